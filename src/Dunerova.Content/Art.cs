@@ -1,0 +1,91 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+
+namespace Dunerova.Content;
+
+/// <summary>One top-level group of a rigged drawing. Its offset is in pixels, y up; a marker has no sprite.</summary>
+public sealed record ArtPart(string Name, Vector2 Offset, Sprite? Sprite);
+
+/// <summary>The drawings under Art/, by their path without the extension.</summary>
+public static partial class Art
+{
+    private const string Prefix = "Art/";
+
+    private static readonly Dictionary<string, string> Resources = typeof(Art).Assembly.GetManifestResourceNames()
+        .Where(resource => resource.StartsWith(Prefix, StringComparison.Ordinal))
+        .ToDictionary(resource => resource[Prefix.Length..].Replace('\\', '/'));
+
+    private static readonly ConcurrentDictionary<string, Sprite> Sprites = [];
+    private static readonly ConcurrentDictionary<string, IReadOnlyList<ArtPart>> Rigs = [];
+
+    public static bool Has(string name) => Resources.ContainsKey(name);
+
+    /// <summary>The names of all drawings in a folder and below it, in alphabetical order.</summary>
+    public static IEnumerable<string> Names(string folder = "") => Resources.Keys
+        .Where(name => folder == "" || name.StartsWith(folder + "/", StringComparison.Ordinal))
+        .Order(StringComparer.Ordinal);
+
+    public static Sprite Sprite(string name) => Sprites.GetOrAdd(name, _ => new Sprite(name, () => Load(name)));
+
+    /// <summary>The drawing's top-level groups, back to front, each as a sprite of its own around its joint.</summary>
+    public static IReadOnlyList<ArtPart> Parts(string name) =>
+        Rigs.GetOrAdd(name, _ => [.. Load(name).Elements().Where(IsPart).Select(group => CutOut(name, group))]);
+
+    /// <summary>Gives a node a rigged drawing: a child "rig" holding one node for each part.</summary>
+    public static SpriteRenderer AddFigure(this Node node, string name)
+    {
+        var rig = node.AddChild("rig");
+        foreach (var (partName, offset, sprite) in Parts(name))
+        {
+            var part = rig.AddChild(partName);
+            part.LocalPosition = offset / Engine.Sprite.PixelsPerUnit;
+            if (sprite is not null)
+                part.Add(new SpritePart { Sprite = sprite });
+        }
+
+        return node.Add<SpriteRenderer>();
+    }
+
+    private static XElement Load(string name)
+    {
+        if (!Has(name))
+            return XElement.Parse("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100"/>""");
+
+        using var stream = typeof(Art).Assembly.GetManifestResourceStream(Resources[name])!;
+        return XElement.Load(stream);
+    }
+
+    private static bool IsPart(XElement element) => element.Name.LocalName == "g" && element.Attribute("id") is not null;
+
+    private static ArtPart CutOut(string name, XElement group)
+    {
+        var id = group.Attribute("id")!.Value;
+        var joint = NumbersOf(group, "transform") is [var x, var y] ? new Vector2(x, y) : Vector2.Zero;
+        var sprite = group.HasElements ? new Sprite($"{name}#{id}", () => Isolate(Load(name), id, joint)) : null;
+        return new ArtPart(id, joint with { Y = -joint.Y }, sprite);
+    }
+
+    /// <summary>Strips a drawing down to one part, and moves its origin to that part's joint.</summary>
+    private static XElement Isolate(XElement svg, string id, Vector2 joint)
+    {
+        var part = svg.Elements().First(element => IsPart(element) && element.Attribute("id")!.Value == id);
+        part.SetAttributeValue("transform", null);
+        svg.Elements().Where(element => element != part && IsPart(element)).Remove();
+
+        var box = NumbersOf(svg, "viewBox");
+        var moved = FormattableString.Invariant($"{box[0] - joint.X} {box[1] - joint.Y} {box[2]} {box[3]}");
+        svg.SetAttributeValue("viewBox", moved);
+        return svg;
+    }
+
+    private static float[] NumbersOf(XElement element, string attribute) =>
+    [
+        .. Number().Matches(element.Attribute(attribute)?.Value ?? "")
+            .Select(number => float.Parse(number.Value, CultureInfo.InvariantCulture)),
+    ];
+
+    [GeneratedRegex(@"-?\d*\.?\d+")]
+    private static partial Regex Number();
+}
