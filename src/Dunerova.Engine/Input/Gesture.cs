@@ -26,14 +26,14 @@ internal sealed class Gesture
 
     public void Move(Vector2 position)
     {
-        if (list is { CanScroll: true } && MathF.Abs(position.Y - start.Y) > DragThreshold)
+        if (list is { CanScroll: true } && MathF.Abs(list.Along(position - start)) > DragThreshold)
         {
             isScrolling = true;
             LetGoOfControl();
         }
 
         if (isScrolling)
-            list!.Drag(position.Y - last.Y);
+            list!.Drag(position - last);
         last = position;
     }
 

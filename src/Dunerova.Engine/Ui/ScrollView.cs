@@ -1,6 +1,6 @@
 namespace Dunerova.Engine;
 
-/// <summary>A window onto taller content, moved by the wheel, by dragging it or by dragging its thumb.</summary>
+/// <summary>A window onto longer content, moved by the wheel, by dragging it or by dragging its thumb.</summary>
 public sealed class ScrollView : Control
 {
     private const float PixelsPerNotch = 80;
@@ -17,51 +17,69 @@ public sealed class ScrollView : Control
 
     public event Action? Scrolled;
 
-    /// <summary>A child whose pivot is on its top edge.</summary>
+    /// <summary>Whether it scrolls sideways instead of up and down.</summary>
+    public bool Horizontal { get; set; }
+
+    /// <summary>The child that is moved.</summary>
     public Node Content { get; set; } = null!;
 
     /// <summary>A child that is sized and moved to show the place, and hidden when all fits.</summary>
     public Node? Thumb { get; set; }
 
+    /// <summary>0 at the left end, 1 at the right.</summary>
+    public float NormalizedX
+    {
+        get => Progress;
+        set => Progress = value;
+    }
+
     /// <summary>1 at the top, 0 at the bottom.</summary>
     public float NormalizedY
     {
-        get => CanScroll ? 1 - Offset / Range : 1;
-        set
-        {
-            Offset = (1 - value) * Range;
-            speed = 0;
-        }
+        get => 1 - Progress;
+        set => Progress = 1 - value;
     }
 
     public bool CanScroll => Range > 0;
 
     internal override bool ShowsHand => false;
 
-    private float Top => (1 - Node.Pivot.Y) * Node.Height;
-    private float Range => MathF.Max(0, Content.Height - Node.Height);
-    private float Track => Node.Height - 2 * ThumbInset;
+    /// <summary>The direction from the content's beginning to its end.</summary>
+    private Vector2 Onward => Horizontal ? Vector2.UnitX : -Vector2.UnitY;
 
-    /// <summary>How much of the content has gone past the top.</summary>
+    private float Range => MathF.Max(0, LengthOf(Content) - LengthOf(Node));
+    private float Track => LengthOf(Node) - 2 * ThumbInset;
+
+    private float Progress
+    {
+        get => CanScroll ? Offset / Range : 0;
+        set => (Offset, speed) = (value * Range, 0);
+    }
+
+    /// <summary>How much of the content has gone out of sight at the beginning.</summary>
     private float Offset
     {
-        get => Math.Clamp(Content.LocalY - Top, 0, Range);
-        set => Content.LocalY = Top + Math.Clamp(value, 0, Range);
+        get => Math.Clamp(-Inset(Content), 0, Range);
+        set => SetInset(Content, -Math.Clamp(value, 0, Range));
     }
+
+    /// <summary>How far a movement goes in the direction of scrolling.</summary>
+    internal float Along(Vector2 movement) => Vector2.Dot(movement, Onward);
 
     internal void TurnWheel(float notches) => speed -= notches * PixelsPerNotch * (1 - Glide);
 
     internal void Grab(Vector2 pointer)
     {
         (isHeld, speed) = (true, 0);
-        isHeldByThumb = Thumb is { Active: true } && MathF.Abs(pointer.X - Thumb.X) < ThumbReach;
+        isHeldByThumb = Thumb is { Active: true }
+            && MathF.Abs(Horizontal ? pointer.Y - Thumb.Y : pointer.X - Thumb.X) < ThumbReach;
     }
 
-    internal void Drag(float upwards)
+    internal void Drag(Vector2 movement)
     {
-        Offset += isHeldByThumb ? -upwards * Content.Height / Track : upwards;
+        Offset += isHeldByThumb ? Along(movement) * LengthOf(Content) / Track : -Along(movement);
         if (!isHeldByThumb)
-            dragged += upwards;
+            dragged -= Along(movement);
     }
 
     internal void LetGo() => isHeld = false;
@@ -78,12 +96,22 @@ public sealed class ScrollView : Control
         dragged = 0;
         PlaceThumb();
 
-        if (Offset == reported)
+        if (MathF.Abs(Offset - reported) < 0.01f)
             return;
 
         reported = Offset;
         Scrolled?.Invoke();
     }
+
+    private float LengthOf(Node node) => Horizontal ? node.Width : node.Height;
+
+    /// <summary>From a node's beginning edge to its origin.</summary>
+    private float LeadOf(Node node) => Horizontal ? node.Pivot.X * node.Width : (1 - node.Pivot.Y) * node.Height;
+
+    /// <summary>From the view's beginning edge to a child's.</summary>
+    private float Inset(Node child) => LeadOf(Node) + Along(child.LocalPosition) - LeadOf(child);
+
+    private void SetInset(Node child, float inset) => child.LocalPosition += Onward * (inset - Inset(child));
 
     private void PlaceThumb()
     {
@@ -91,8 +119,8 @@ public sealed class ScrollView : Control
         if (Thumb is not { Active: true })
             return;
 
-        Thumb.Height = MathF.Max(ShortestThumb, Track * Node.Height / Content.Height);
-        var fromTop = ThumbInset + (Track - Thumb.Height) * (1 - NormalizedY);
-        Thumb.LocalY = Top - fromTop - Thumb.Height * (1 - Thumb.Pivot.Y);
+        var length = MathF.Max(ShortestThumb, Track * LengthOf(Node) / LengthOf(Content));
+        Thumb.Size = Horizontal ? Thumb.Size with { X = length } : Thumb.Size with { Y = length };
+        SetInset(Thumb, ThumbInset + (Track - length) * Progress);
     }
 }
