@@ -1,0 +1,14 @@
+namespace Dunerova.Game;
+
+/// <summary>How the cities are spread over the playable regions of the map.</summary>
+public static class Geography
+{
+    public const int CityCount = 9;
+    public const int RegionCount = 2;
+
+    private const int FirstCoastCity = 4;
+
+    public static bool IsCity(int city) => city is >= 0 and < CityCount;
+
+    public static int RegionOf(int city) => city < FirstCoastCity ? 0 : 1;
+}

@@ -1,0 +1,118 @@
+namespace Dunerova.Game;
+
+// How the trip is seen: zoom, camera sway, and the parallax of distance and tilt.
+public sealed partial class Level
+{
+    private const float ZoomPerStep = 2.5f * Time.Step;
+    private const float DodgeZoom = 0.35f;
+
+    /// <summary>The furthest sway, as the sine of half the angle: about 14 degrees.</summary>
+    private const float MaxSway = 0.12f;
+    private const float SwayPerStep = 2 * Time.Step;
+    private const float TiltReach = 0.35f;
+
+    /// <summary>True while a crash zooms the view out.</summary>
+    public bool docrashcamera;
+
+    /// <summary>1 while a dodge zooms the view in.</summary>
+    public int dofrontcamera;
+
+    private float camRotation = MaxSway;
+    private float camRotationSpawnRate;
+    private float timeSinceLastCamRotation;
+
+    private Backdrop bgRend = null!;
+    private float[] bgRendOffsets = [];
+
+    private static Node MainCamera => Live.Ui.mainCamera.Node;
+
+    private static Node CharCamera => Live.Ui.charCamera.Node;
+
+    private static float NextSwaySeconds() => Rng.Range(10, 15);
+
+    private void BuildBackdrop()
+    {
+        bgInst = bgImage.Make(new Vector2(0, 2), Node);
+        bgRend = bgInst.GetInChildren<Backdrop>();
+        bgRendOffsets = [.. bgRend.Layers.Select(layer => layer.Offset.Y)];
+    }
+
+    private void CentreCamera() => MainCamera.Position = Vector2.Zero;
+
+    private void ZoomCamera()
+    {
+        var camera = Live.Ui.mainCamera;
+        float rest = Live.Ui.orthographicSizeConst;
+        if (docrashcamera)
+            camera.Size += camera.Size < rest + flyHeight ? ZoomPerStep : 0;
+        else if (dofrontcamera == 1)
+            camera.Size -= camera.Size > rest - DodgeZoom ? ZoomPerStep : 0;
+        else if (!isDemoLevel && camera.Size > rest)
+            camera.Size -= ZoomPerStep;
+        else if (!isDemoLevel && camera.Size < rest - 0.05f)
+            camera.Size += ZoomPerStep;
+    }
+
+    /// <summary>Rolls the view slowly, so that the flat road seems to climb and fall.</summary>
+    private void SwayCamera()
+    {
+        if (crashing || stat != LevelState.Race || endTrigger || showingAttackTutorial)
+            return;
+
+        timeSinceLastCamRotation += Time.Step;
+        if (timeSinceLastCamRotation >= camRotationSpawnRate)
+        {
+            timeSinceLastCamRotation = 0;
+            camRotationSpawnRate = NextSwaySeconds();
+            camRotation = Rng.Range(-MaxSway, MaxSway);
+        }
+
+        float toGo = camRotation - MathF.Sin(float.DegreesToRadians(MainCamera.Rotation) / 2);
+        if (Math.Abs(toGo) <= Time.Step)
+            return;
+
+        MainCamera.Rotation += Math.Sign(toGo) * SwayPerStep;
+        bgInst.Rotation += Math.Sign(toGo) * SwayPerStep;
+    }
+
+    /// <summary>Shifts the backdrop, and at a stop the whole stage, with the tilt of the device.</summary>
+    public void MoveGyro(bool moveRoad)
+    {
+        var lean = GameManager.inst._defaultgyroAcceleration - GameManager.inst._gyroAcceleration;
+        var tilt = new Vector2(lean.X, lean.Y);
+        for (int depth = 1; depth < bgRend.Layers.Count; depth++)
+            ShiftBackdropLayer(depth, tilt * depth / (moveRoad ? 50 : 60));
+        if (!moveRoad)
+            return;
+
+        var shift = -TiltReach * tilt;
+        var stopRest = stat == LevelState.End ? new Vector2(ArrivalX, CityY) : StopPosition;
+        Drift(busStopInst, stopRest, shift, 0.25f);
+        Drift(roadHolder, Vector2.Zero, 2 * shift, 0.25f);
+        if (stat != LevelState.Waiting)
+            return;
+
+        Drift(cityBgInst, StopPosition, shift, 0.5f);
+        if (busStopShopInst is not null)
+            Drift(busStopShopInst, ShopPosition, shift, 0.25f);
+    }
+
+    private void ShiftBackdropLayer(int depth, Vector2 tilt)
+    {
+        float travelled = stat is LevelState.Race or LevelState.End ? dist : 0;
+        float scroll = (0.002f * depth + 0.005f) * travelled / (depth == 1 ? 1000 : 1);
+        float rise = (depth - 2.2f) * (0.002f * depth + 0.05f) * (busInst.Y - BusLaneY);
+        var rest = new Vector2(scroll, bgRendOffsets[depth] + rise);
+        var aim = rest - new Vector2(tilt.X, tilt.Y / 1.5f);
+
+        var layer = bgRend.Layers[depth];
+        var slack = new Vector2(0.1f);
+        layer.Offset = Vector2.Clamp(Vector2.Lerp(layer.Offset, aim, 0.1f), rest - slack, rest + slack);
+    }
+
+    private static void Drift(Node piece, Vector2 rest, Vector2 shift, float verticalReach)
+    {
+        var reach = new Vector2(TiltReach, verticalReach);
+        piece.Position = Vector2.Clamp(Vector2.Lerp(piece.Position, rest + shift, 0.15f), rest - reach, rest + reach);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Dunerova.Game;
+
+/// <summary>Hands out passenger templates at random, each entry once before any comes again.</summary>
+public sealed class PassengerBag(IReadOnlyList<Template> entries)
+{
+    private const int WantedKindEntries = 3;
+
+    private readonly List<Template> undrawn = [];
+
+    public static string KindOf(Template person) => person.Peek<Man>().passengerName;
+
+    /// <summary>A bag of those kinds alone, or of everyone where the region has none of them.</summary>
+    public static PassengerBag Of(Template[] people, params string[] kinds)
+    {
+        var matching = Array.FindAll(people, person => kinds.Contains(KindOf(person)));
+        return new PassengerBag(matching.Length > 0 ? matching : people);
+    }
+
+    /// <summary>A bag of everyone, in which one kind turns up more often.</summary>
+    public static PassengerBag Favouring(Template[] people, string? kind) =>
+        new([.. people.SelectMany(person => Enumerable.Repeat(person, KindOf(person) == kind ? WantedKindEntries : 1))]);
+
+    public Template Draw()
+    {
+        if (undrawn.Count == 0)
+            undrawn.AddRange(entries);
+
+        var drawn = Rng.Pick(undrawn);
+        undrawn.Remove(drawn);
+        return drawn;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Dunerova.Game;
+
+/// <summary>Marks a seat on a bus, or an animal's place on a road prop.</summary>
+public sealed class SittingPoint : Component
+{
+    /// <summary>The row: 0 is drawn behind the bus body, 1 in front of it.</summary>
+    public int seatType;
+
+    /// <summary>The marker's place in the world, with the row in Z.</summary>
+    public Vector3 Coords => new(Node.Position, seatType);
+}
+
+/// <summary>Marks the colliders of the bus that obstacles react to.</summary>
+public sealed class TouchableBodyPart : Component;
+
+/// <summary>Marks the dust of a wheel.</summary>
+public sealed class WheelParticleController : Component;

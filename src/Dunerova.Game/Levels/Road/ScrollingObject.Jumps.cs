@@ -1,0 +1,89 @@
+namespace Dunerova.Game;
+
+// The leaps of water animals. While one runs, it owns the body's velocity.
+public sealed partial class ScrollingObject
+{
+    private const float DolphinDrift = 3.2f;
+
+    /// <summary>How far from upright a dolphin is drawn, in degrees.</summary>
+    private const float DolphinSlant = 65;
+
+    private Routine? jumpCoroutine;
+    private bool isJumping;
+    private bool playedJumpSound;
+
+    public void Jump(Enemy enemy, string animationOnStart, string animationOnEnd)
+    {
+        if (isJumping)
+            return;
+
+        jumpCoroutine?.Stop();
+        bool facesRight = enemy.Node.LocalScale.X > 0;
+        if (enemy.enemyName == PassengerKind.Dorado)
+            jumpCoroutine = StartRoutine(FishJump(enemy, animationOnStart, animationOnEnd, facesRight));
+        else if (enemy.enemyName == PassengerKind.Dolphin)
+            jumpCoroutine = StartRoutine(DolphinJump(enemy, animationOnStart, animationOnEnd, facesRight));
+    }
+
+    /// <summary>Shoots out of the water, hangs in the air and drops back as fast.</summary>
+    public IEnumerable<Wait> FishJump(
+        Enemy enemy, string animationOnStart, string animationOnEnd, bool forwardVelocityX)
+    {
+        isJumping = true;
+        bool splashes = !playedJumpSound && enemy.Node.Picture().SortingOrder >= 1;
+        playedJumpSound |= splashes;
+        enemy.ChangeAnimation(animationOnStart, splashes ? Sound.Water : "");
+        enemy.ShowCustomEffect(firstOrder: 0, orderStep: -50);
+
+        float force = Rng.Range(0.8f, 1.1f);
+        float jumpTime = 0.01f;
+        float swimSpeed = rb2d.Velocity.X;
+        float airSpeed = forwardVelocityX ? swimSpeed / 2 : swimSpeed;
+        while (force > 1.5f * jumpTime)
+        {
+            rb2d.Velocity = new Vector2(airSpeed, force / jumpTime);
+            jumpTime += Time.Delta;
+            yield return Wait.EndOfFrame;
+        }
+
+        while (jumpTime > 0)
+        {
+            rb2d.Velocity = new Vector2(airSpeed, -force / jumpTime);
+            jumpTime -= Time.Delta;
+            yield return Wait.EndOfFrame;
+        }
+
+        rb2d.Velocity = new Vector2(swimSpeed, 0);
+        isJumping = false;
+        enemy.ChangeAnimation(animationOnEnd, "");
+        enemy.HideCustomEffect();
+    }
+
+    /// <summary>Circles for good round a centre that drifts back and slowly sinks.</summary>
+    public IEnumerable<Wait> DolphinJump(
+        Enemy enemy, string animationOnStart, string animationOnEnd, bool forwardVelocityX)
+    {
+        isJumping = true;
+        enemy.ChangeAnimation(animationOnStart, "");
+        float swimSpeed = 5 * Rng.Range(1.75f, 2);
+        var centre = Node.Position + new Vector2(1.5f, 0.5f);
+        while (true)
+        {
+            centre -= new Vector2(DolphinDrift, 1 / DolphinDrift) * Time.Delta;
+            var toCentre = centre - Node.Position;
+            var heading = toCentre.Length() > 0.00001f
+                ? Vector2.Normalize(new Vector2(toCentre.Y, -toCentre.X))
+                : Vector2.Zero;
+            rb2d.Velocity = heading * swimSpeed;
+            Node.Rotation = float.RadiansToDegrees(MathF.Acos(Math.Clamp(heading.Y, -1, 1))) - DolphinSlant;
+            yield return Wait.EndOfFrame;
+        }
+    }
+
+    private void StopJumping()
+    {
+        isJumping = false;
+        jumpCoroutine?.Stop();
+        jumpCoroutine = null;
+    }
+}

@@ -1,0 +1,112 @@
+namespace Dunerova.Game;
+
+// The steps that move the quest itself and change what the player has.
+internal static partial class QuestScript
+{
+    /// <summary>At this tutorial step the first daily task comes on reaching the sheep's destination.</summary>
+    private const int FirstDailyTaskStep = 6;
+
+    private static Quest Active => Live.Quests.Active!;
+
+    private static void Close() => Live.Ui.HideQuestWindow(false, false);
+
+    /// <summary>Closes the dialogue and puts the quest giver back on the platform.</summary>
+    private static void CloseToGiver() => Live.Ui.HideQuestWindow(true, false);
+
+    /// <summary>Closes the dialogue and puts the character of the resume step on the platform.</summary>
+    private static void CloseToNewGiver() => Live.Ui.HideQuestWindow(true, true);
+
+    private static void PlaceGiver() => Live.Level.AddQuestPersonToPlatform(false);
+
+    private static void Save() => SaveSystem.SaveGame();
+
+    private static void Next()
+    {
+        Active.CompleteSiquence();
+        Save();
+    }
+
+    private static void Previous()
+    {
+        Active.PrevSequence();
+        Save();
+    }
+
+    private static void ResumeHere() => Active.startFromSiquence = Active.currentSiquence;
+
+    private static void ResumeAfter() => Active.startFromSiquence = Active.currentSiquence + 1;
+
+    private static void Pause() => Live.Quests.CancelQuest();
+
+    private static void Complete() => Live.Quests.CompleteQuest();
+
+    /// <summary>Sets the task line without showing its banner.</summary>
+    private static Action QuietTask(string key) => () => Active.shortTaskMessage = key;
+
+    private static Action Task(string key) => QuietTask(key) + ShowTaskBanner;
+
+    private static void ShowTaskBanner() => Live.Ui.ShowTaskMessage();
+
+    private static Action SendTo(int city) => () => Active.shouldGoToLevel = city;
+
+    private static Action DropCounterAt(int city) => () =>
+        (Active.countTo, Active.countFromCity, Active.countToCity) = (Quest.NoCounter, city, city);
+
+    /// <summary>Sets a delivery target. A route from a city to itself counts local drives there.</summary>
+    private static Action Deliver(int target, string what, int from, int to, string label) => () =>
+    {
+        Close();
+        var quest = Active;
+        quest.shouldGoToLevel = to;
+        quest.countTo = target;
+        quest.counter = 0;
+        quest.countFromCity = from;
+        quest.countToCity = to;
+        quest.countDeliveryId = what;
+        quest.additionalCounterText = label;
+        quest.DescribeCounter();
+        ShowTaskBanner();
+        Save();
+    };
+
+    private static Action Give(string item) => () => Live.Ui.AddAndAnimateReward(item);
+
+    private static Action Take(string item) => () => Live.Player.GetInventoryItemById(item)?.isInvisible = true;
+
+    private static Action AllowSale(string item) => () => Live.Player.GetInventoryItemById(item)?.sellable = true;
+
+    private static Action Award(string achievement) => () => Live.Player.UnlockAchivement(achievement);
+
+    private static Action QueueCoins(int coins) => () =>
+        Live.Ui.reward.AddRewardToQueue(new Reward { type = RewardType.MoneyNoDouble, num = coins }, true);
+
+    private static Action OpenCities(int count) => () =>
+        Live.Player.citiesUnlocked = Math.Max(Live.Player.citiesUnlocked, count);
+
+    private static void OpenSecondRegion()
+    {
+        Live.Player.subMapsUnlocked = 2;
+        Live.Ui.ChangeStat(ScreenState.UnlockMap1);
+    }
+
+    private static void StartDailyRewards()
+    {
+        Live.Player.dailyRewardStep = 1;
+        Live.Ui.ChangeStat(ScreenState.DailyReward);
+        Live.Quests.StartRoutine(Live.Ui.dailyReward.Get<DailyReward>().Show(Live.Player.dailyRewardStep));
+    }
+
+    private static void AwaitDailyTasks() => Live.Player.tutorial = FirstDailyTaskStep;
+
+    private static void StartSpecialRace()
+    {
+        Live.Player.goingToLevel = Live.Player.currentLevel;
+        Live.Ui.ChangeCurrentLevelStat(ScreenState.PrepareToSpecialRace);
+    }
+
+    private static void ReturnFromLastRace()
+    {
+        Live.Quests.activeQuestId = LastQuest;
+        Live.Quests.AnnounceArrival();
+    }
+}

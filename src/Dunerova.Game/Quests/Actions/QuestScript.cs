@@ -1,0 +1,115 @@
+using static Dunerova.Game.QuestAction;
+
+namespace Dunerova.Game;
+
+/// <summary>What each <see cref="QuestAction"/> does, as a row of steps that run in order.</summary>
+internal static partial class QuestScript
+{
+    private const int LastQuest = 8;
+
+    /// <summary>These need no active quest.</summary>
+    private static readonly Dictionary<string, Action[]> Errands = new()
+    {
+        [HideQuestWindow] = [Close],
+        [WorkOnWheel] = WorkOn(ItemType.Wheel),
+        [WorkOnEngine] = WorkOn(ItemType.Engine),
+        [WorkOnBody] = WorkOn(ItemType.Body),
+        [Racing] = [Close, StartSpecialRace],
+        [Race9Complete] = [ReturnFromLastRace, ResumeAfter, Award(Achievement.Race), Save],
+    };
+
+    private static readonly Dictionary<string, Action[]> StoryActions = new()
+    {
+        [CompleteSiquence] = [Close, Next],
+        [PrevSequence] = [Close, Previous],
+
+        [TakeItem3] = [Take("questItem0"), Close, Next],
+        [TakeItem4] = [Take("questItem1"), Close, Next],
+        [TakeItem6] = [Take("questItem3"), Close, Next],
+        [TakeItem6Part2] = [Take("questItem4"), Close, Next],
+        [TakeItem8] = [Take("questItem5"), Close, Next],
+        [CanSellItem8] = [AllowSale(ItemId.QuestWheel), ResumeAfter, Close, Next],
+        [GetReward3] = [Give(ItemId.QuestBox), ResumeAfter, Close, Next],
+        [GetReward8] = [CloseToGiver, Give(ItemId.QuestWheel), Next],
+        [GetReward8Part2] = [Close, Give("questItem6"), Next],
+        [UnlockAchFirst] = [Award(Achievement.First), Close, Next],
+        [UnlockAchAnotherCity] = [Award(Achievement.AnotherCity), Close, Next],
+        [UnlockAchAmara] = [Award(Achievement.Amara), Close, Next],
+        [UnlockAchKwame] = [Award(Achievement.Kwame), Close, Next],
+        [UnlockAchMayor] = [Award(Achievement.Mayor), Close, Next],
+        [UnlockAchFrenchie] = [Award(Achievement.Frenchie), Close, Next],
+        [UnlockAchBroker] = [Award(Achievement.Broker), Close, Next],
+        [UnlockAchDiallo] = [Award(Achievement.Diallo), Close, Next],
+
+        [CancelQuestLater] = [CloseToGiver, Pause],
+        [CancelQuestLaterAndSave] = [ResumeHere, CloseToNewGiver, Pause],
+        [CancelQuestLaterAndSaveAndNextSequence] = [ResumeAfter, CloseToNewGiver, Pause],
+        [EndPart] = [ResumeAfter, CloseToNewGiver, Pause],
+        [SayToOpenReward] = [CloseToGiver, ResumeAfter, Pause],
+        [TellToBuyItem6] = [Task("shortTask_quest5_text7"), ResumeAfter, CloseToNewGiver, Pause],
+        [TellToBuyItem6Part2] = [Task("shortTask_quest5_text17"), ResumeAfter, CloseToNewGiver, Pause],
+        [TellToBuyItem8] = [Task("shortTask_quest7_text7"), ResumeAfter, CloseToNewGiver, Pause],
+        [GetReward4] = [ResumeAfter, CloseToNewGiver, Give("questItem2"), Pause, Award(Achievement.Medallion)],
+        [GetReward5] = [CloseToGiver, Give("boxRandom1"), ResumeAfter, Pause],
+        [GetReward7] = [CloseToGiver, Give("boxRandom1"), ResumeAfter, Pause],
+        [EndPart9] = [ResumeAfter, CloseToNewGiver, Give("questItem7"), Pause],
+        [CancelQuestBefore2] = [CloseToGiver, ResumeHere, Pause, GrantMap, Show(MapButton)],
+
+        [EndFirst] = [OpenCities(2), GrantMap, Complete, CloseToGiver, QueueCoins(1000)],
+        [EndSecond] = [OpenCities(3), Complete, CloseToGiver, StartDailyRewards],
+        [End3] = [OpenCities(4), Complete, Close, PlaceGiver],
+        [End4] = [Complete, Close, OpenCities(5), OpenSecondRegion],
+        [End5] = [Complete, Close, PlaceGiver, Award(Achievement.Fishman)],
+        [End6] = [OpenCities(7), Complete, Close],
+        [End7] = [OpenCities(8), Complete, Close],
+        [End8] = [OpenCities(9), Complete, Close],
+        [End9] = [Complete, Close, Take("questItem6"), Give("questItem8")],
+
+        [UnlockLocalDrive] =
+            [Close, LendPlay, Show(PlayButton), Task("shortTask_quest0_text5"), PointAt(PlayButton), Save, ExplainTasks],
+        [UnlockMap] =
+        [
+            Close, SendTo(1), LendPlay, LendMap, Show(PlayButton), Show(MapButton), ResumeHere,
+            Task("shortTask_quest0_text12"), PointAt(PlayButton), Save,
+        ],
+        [Unlock2] =
+        [
+            Close, SendTo(2), ResumeHere, GrantPlay, GrantMap, Show(PlayButton), Show(MapButton),
+            Task("shortTask_quest1_text12"), Save,
+        ],
+        [Unlock3] = [Close, DropCounterAt(3), SendTo(3), ResumeHere, Task("shortTask_quest2_text13"), Save],
+        [Q4goto0] = [Close, DropCounterAt(0), SendTo(0), ResumeHere, Task("shortTask_quest3_text10"), Save],
+        [ShowGarage] =
+            [GrantGarage, Close, WithdrawTravel, QuietTask("shortTask_quest1_text4"), PointAt(GarageButton), Save],
+        [TellToBuyItem3] = [CloseToGiver, PointAt(GarageButton), ResumeAfter, Task("shortTask_quest2_text4"), Save],
+        [GarageCompleted] = [EndGarageLesson, Next, PointAtGarageExit],
+        [Race9] = [ResumeHere, CloseToGiver, Task("quest8_text19_reply0"), Pause, StartSpecialRace],
+
+        [Count3] = [Deliver(8, Quest.AnyPassenger, from: 2, to: 2, "shortTask_quest2_text10")],
+        [Count4] = [Deliver(10, PassengerKind.Sheep, from: 3, to: 1, "shortTask_quest3_text5"), AwaitDailyTasks],
+        [Count4Part2] = [Deliver(1, PassengerKind.Chiumbo, from: 0, to: 3, "shortTask_quest3_text17")],
+        [Count5] = [Deliver(30, PassengerKind.Man, from: 4, to: 4, "shortTask_quest4_text6")],
+        [Count5Part2] = [Deliver(40, PassengerKind.Dorado, from: 4, to: 4, "shortTask_quest4_text13")],
+        [Count5Part3] = [Deliver(40, PassengerKind.Fish, from: 4, to: 5, "shortTask_quest4_text20"), OpenCities(6)],
+        [Count6] = [Deliver(60, Quest.AnyPassenger, from: 5, to: 5, "shortTask_quest5_text30")],
+        [Count7] = [Deliver(50, "KillCrab", from: 6, to: 6, "shortTask_quest6_text5")],
+        [Count7Part2] = [Deliver(50, PassengerKind.CrabCage, from: 5, to: 6, "shortTask_quest6_text9")],
+        [Count8] = [Deliver(60, Quest.AnyPassenger, from: 7, to: 7, "shortTask_quest7_text11")],
+        [Count8Part2] = [Deliver(40, PassengerKind.Stuff, from: 7, to: 5, "shortTask_quest7_text20")],
+        [Count9] = [Deliver(70, Quest.AnyPassenger, from: 8, to: 8, "shortTask_quest8_text6")],
+        [Count9Part2] = [Deliver(40, PassengerKind.Contraband, from: 8, to: 7, "shortTask_quest8_text13")],
+        [Count9Part3] = [Deliver(45, PassengerKind.CrabCageWithCrab, from: 6, to: 8, "shortTask_quest8_text16")],
+    };
+
+    public static void Run(string? action)
+    {
+        if (action is null)
+            return;
+
+        if (Errands.TryGetValue(action, out var steps)
+            || (Live.Quests.Active is not null && StoryActions.TryGetValue(action, out steps)))
+        {
+            Array.ForEach(steps, step => step());
+        }
+    }
+}

@@ -1,0 +1,82 @@
+namespace Dunerova.Game;
+
+/// <summary>A story quest with its progress, or a one-step dialogue made on the spot.</summary>
+public sealed partial class Quest(int id, int shouldGoToLevel, Quest.QuestTextAndAction[] questSiquence)
+{
+    /// <summary>The <see cref="id"/> of a dialogue that is no part of the story.</summary>
+    public const int CustomId = -10;
+
+    /// <summary>The <see cref="countTo"/> of a quest that is not counting anything.</summary>
+    public const int NoCounter = -1;
+
+    /// <summary>The <see cref="countDeliveryId"/> under which every passenger counts.</summary>
+    public const string AnyPassenger = "Any";
+
+    /// <summary>The city that the quest belongs to.</summary>
+    public int id = id;
+
+    /// <summary>The city where the quest goes on.</summary>
+    public int shouldGoToLevel = shouldGoToLevel;
+
+    public string customQuestName = "";
+
+    /// <summary>The step that is shown when the quest is next taken up.</summary>
+    public int startFromSiquence;
+
+    public int currentSiquence;
+    public int counter;
+    public int countTo = NoCounter;
+    public int countFromCity;
+    public int countToCity;
+
+    /// <summary>What counts: a passenger kind, <see cref="AnyPassenger"/>, or "Kill" and an animal's name.</summary>
+    public string countDeliveryId = AnyPassenger;
+
+    /// <summary>The text key of the counter's label.</summary>
+    public string additionalCounterText = "";
+
+    public QuestTextAndAction[] questSiquence = questSiquence;
+
+    /// <summary>The task banner's line: a text key, or a finished text.</summary>
+    public string shortTaskMessage = "";
+
+    public string defaultShortTaskMessage = "defaultShortTaskMessage";
+
+    public bool HasCounter => countTo != NoCounter;
+
+    public bool TargetReached => HasCounter && counter >= countTo;
+
+    /// <summary>Shows the next step, or completes the quest after its last.</summary>
+    public void CompleteSiquence()
+    {
+        currentSiquence++;
+        if (currentSiquence < questSiquence.Length)
+            Live.Ui.ShowQuestWindow(CustomQuest.None);
+        else
+            Live.Quests.CompleteQuest();
+    }
+
+    public void PrevSequence()
+    {
+        currentSiquence--;
+        Live.Ui.ShowQuestWindow(CustomQuest.None);
+    }
+
+    public QuestTextAndAction GetCurrentQuestSiquence() => questSiquence[currentSiquence];
+
+    public string GetShortTaskMessage()
+    {
+        if (shortTaskMessage == "")
+            return Live.Text(defaultShortTaskMessage);
+
+        return GameManager.lang.Has(shortTaskMessage) ? Live.Text(shortTaskMessage) : shortTaskMessage;
+    }
+
+    /// <summary>Writes the counter into the task line. A task for one passenger needs no tally.</summary>
+    public void DescribeCounter()
+    {
+        shortTaskMessage = Live.Text(additionalCounterText);
+        if (countTo != 1)
+            shortTaskMessage += ": " + Placeholders.Fill(Live.Text("shortTask_delivered"), counter, countTo);
+    }
+}

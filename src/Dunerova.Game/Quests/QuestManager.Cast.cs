@@ -1,0 +1,63 @@
+namespace Dunerova.Game;
+
+// The story's figures and portraits, and the hand that points the way.
+public sealed partial class QuestManager
+{
+    /// <summary>Asks <see cref="ReturnQuestMan"/> for this city's quest giver.</summary>
+    public const string QuestGiver = "default";
+
+    private const float HandDelay = 1;
+
+    /// <summary>The stand that shows the <see cref="StagedPortrait"/> during a dialogue.</summary>
+    public Template questPictureGO = null!;
+
+    // The first entry of each stands in for an unknown id.
+    public SpriteGameObjectAndId[] questPictures = [];
+    public SpriteGameObjectAndId[] questPeople = [];
+
+    private Routine? tutorialCor;
+
+    public Sprite? StagedPortrait { get; private set; }
+
+    public Template? ReturnQuestMan(string exactOne)
+    {
+        if (exactOne == QuestGiver)
+        {
+            if (GetQuestById(Live.Player.currentLevel) is not { } quest)
+                return null;
+
+            exactOne = quest.questSiquence[Math.Min(quest.startFromSiquence, quest.questSiquence.Length - 1)].npc;
+        }
+
+        Log.Info($"Char name to add on scene: {exactOne}");
+        return EntryOrFirst(questPeople, exactOne)?.go;
+    }
+
+    /// <summary>The portrait stand, dressed with a portrait. An unknown id keeps the one shown last.</summary>
+    public Template ReturnQuestPicture(string exactOne)
+    {
+        StagedPortrait = Array.FindLast(questPictures, entry => entry.id == exactOne)?.sprite ?? StagedPortrait;
+        return questPictureGO;
+    }
+
+    public Sprite? ReturnQuestPictureSprite(string exactOne) => EntryOrFirst(questPictures, exactOne)?.sprite;
+
+    /// <summary>Hides a hand at once, or shows it after a moment. Either way, a hand still to come is called off.</summary>
+    public void ShowTutorialHand(bool show, Node hand)
+    {
+        tutorialCor?.Stop();
+        if (show)
+            tutorialCor = StartRoutine(ShowTutorialHand(hand, HandDelay));
+        else
+            hand.Active = false;
+    }
+
+    private static IEnumerable<Wait> ShowTutorialHand(Node hand, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        hand.Active = true;
+    }
+
+    private static SpriteGameObjectAndId? EntryOrFirst(SpriteGameObjectAndId[] table, string id) =>
+        Array.Find(table, entry => entry.id == id) ?? table.FirstOrDefault();
+}

@@ -1,0 +1,85 @@
+namespace Dunerova.Game;
+
+// The item card and what its buttons do.
+public sealed partial class Garage
+{
+    public ItemInfoWindow itemInfo = null!;
+
+    public void ShowItemInfo(BusItem item, bool justInfoNoButtons)
+    {
+        MarkSeen(item);
+        Live.Ui.HideSmallPopup();
+        itemInfo.Open(item);
+        itemInfo.Describe(item, item.IsBusPart() ? Wording.ForCard(item, CompareWithFitted(item)) : null);
+        if (justInfoNoButtons)
+        {
+            itemInfo.Tile.newOne?.Active = false;
+            return;
+        }
+
+        if (item.IsBusPart())
+            OfferWorkOn(item);
+        if (item.type == ItemType.Gift)
+            Offer(itemInfo.openBtn, () => OpenGift(item));
+        if (item.sellable)
+            OfferToSell(item);
+    }
+
+    /// <summary>A box stays new until it is opened.</summary>
+    private void MarkSeen(BusItem item)
+    {
+        if (item.type != ItemType.Gift)
+        {
+            item.isNew = false;
+            Player.OnInventoryChanged();
+        }
+
+        var tile = currentInventoryItems.Select(node => node.Get<ShopItemUi>()).FirstOrDefault(t => t._id == item.id);
+        tile?.newOne?.Active = item.isNew;
+        tile?.ps?.Active = item.isNew;
+    }
+
+    private void OfferWorkOn(BusItem part)
+    {
+        if (!Player.HasFitted(part))
+            Offer(itemInfo.installBtn, () => SwitchItem(part.id));
+
+        Offer(itemInfo.repairBtn, () => RepairItem(part.id));
+        itemInfo.ShowRepairPrice(RepairLessonDone ? Player.ReturnRepairPrice(part.id) : 0);
+    }
+
+    private void OfferToSell(BusItem item)
+    {
+        var price = GaragePrices.SellPrice(item, CityStock);
+        var atProfit = GaragePrices.SellsAtProfit(item, CityStock);
+        var sell = Offer(itemInfo.sellBtn, () => SellItem(item.id, price, itemInfo.sellBtn.Position));
+        sell.Interactable = CityHasShop && !Player.HasFitted(item);
+        itemInfo.ShowSellPrice(price, item.isPremium, atProfit);
+        itemInfo.ShowSellTip(SellTip(item, atProfit) is { } key ? Live.Text(key) : "");
+    }
+
+    private static string? SellTip(BusItem item, bool atProfit)
+    {
+        if (!CityHasShop)
+            return "shoponlyshop";
+        if (Player.HasFitted(item))
+            return "shopcantsell";
+        if (item.type == ItemType.Market)
+            return atProfit ? "shopbestprice" : "shoppricetip";
+        return null;
+    }
+
+    /// <summary>Shows one of the card's buttons. Once the card has closed, a late second tap does nothing.</summary>
+    private Button Offer(Node node, Action action)
+    {
+        node.Active = true;
+        var button = node.Get<Button>();
+        button.Interactable = true;
+        button.SetListener(() =>
+        {
+            if (itemInfo.Node.Active)
+                action();
+        });
+        return button;
+    }
+}

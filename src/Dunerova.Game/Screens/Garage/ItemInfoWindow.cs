@@ -1,0 +1,53 @@
+namespace Dunerova.Game;
+
+/// <summary>The garage's card for one item. The garage decides which of its buttons are on offer.</summary>
+public sealed class ItemInfoWindow : Component
+{
+    public Node item = null!;
+    public Label titleTxt = null!;
+    public Label descriptionTxt = null!;
+    public Node installBtn = null!;
+    public Node openBtn = null!;
+    public Node sellBtn = null!;
+    public Node repairBtn = null!;
+    public Node[] bgs = [];
+
+    public ShopItemUi Tile => item.Get<ShopItemUi>();
+
+    /// <summary>Flies in with the item's picture and name, and no buttons yet.</summary>
+    public void Open(BusItem shown)
+    {
+        Node.Active = true;
+        Node.Get<RectTransformFlyIn>().FlyIn();
+        Tile.Init(shown.id, TileMode.Info);
+        titleTxt.Text = Live.Text(shown.id + "_title");
+        ShowBg(shown.quality);
+        installBtn.Active = openBtn.Active = repairBtn.Active = sellBtn.Active = false;
+        ShowSellTip("");
+    }
+
+    public void ShowBg(int no) => bgs.ShowOne(no);
+
+    public void Describe(BusItem shown, string? figures) =>
+        descriptionTxt.Text = Live.Text(shown.id + "_desc") + (figures is null ? "" : "\n" + figures);
+
+    /// <summary>Shows the repair button with its price, or hides it when there is nothing to pay for.</summary>
+    public void ShowRepairPrice(int price)
+    {
+        repairBtn.Active = price > 0;
+        if (price > 0)
+            repairBtn.Child("price/txt").Write(price.ToString());
+    }
+
+    public void ShowSellPrice(int price, bool inGems, bool atProfit)
+    {
+        var tag = sellBtn.Child("price");
+        tag.Child("value").Active = tag.Child("good_txt").Active = atProfit;
+        tag.Child("txt").Active = !atProfit;
+        tag.Child(atProfit ? "good_txt" : "txt").Write(price.ToString());
+        tag.Child("price_icon_money").Active = !inGems;
+        tag.Child("price_icon_gem").Active = inGems;
+    }
+
+    public void ShowSellTip(string tip) => sellBtn.Child("info").Write(tip);
+}

@@ -1,0 +1,35 @@
+namespace Dunerova.Game;
+
+/// <summary>What the menus ask about an item and its owner.</summary>
+public static class Ownership
+{
+    public static bool IsBusPart(this BusItem item) => item.type is ItemType.Body or ItemType.Engine or ItemType.Wheel;
+
+    public static bool NeedsRepair(this BusItem item) => item.durability < item.maxDurability;
+
+    public static bool HasFitted(this PlayerData player, BusItem item) =>
+        item.id == player.body || item.id == player.engine || item.id == player.wheel;
+
+    /// <summary>The body, engine or wheels on the bus.</summary>
+    public static BusItem FittedPart(this PlayerData player, string type) => type switch
+    {
+        ItemType.Body => player.FittedBody,
+        ItemType.Engine => player.FittedEngine,
+        _ => player.FittedWheel,
+    };
+
+    public static bool CanAfford(this PlayerData player, BusItem item) =>
+        item.cost <= (item.isPremium ? player.gem : player.money);
+
+    /// <summary>Adds to, or takes from, the currency that the item is traded in.</summary>
+    public static void ChangeBalanceFor(this PlayerData player, BusItem item, int amount)
+    {
+        if (item.isPremium)
+            player.gem += amount;
+        else
+            player.money += amount;
+    }
+
+    public static Sprite? PictureOf(this PlayerData player, BusItem item) =>
+        player.shopImages.ElementAtOrDefault(item.shopImageArrayNo);
+}

@@ -1,0 +1,134 @@
+namespace Dunerova.Game;
+
+/// <summary>The driver's profile, and its header in the city menu.</summary>
+public sealed partial class PlayerInfo : Component
+{
+    public const string QuestBadge = "quest";
+    public const string TaskBadge = "task";
+    public const int MaxNameLength = 24;
+
+    private const string FallbackName = "Awesome Player";
+    private const int LongHaulMiles = 1000;
+
+    private static readonly Rank[] Ranks =
+    [
+        new(Quests: 0, "driverrank0"),
+        new(Quests: 3, "driverrank1"),
+        new(Quests: 6, "driverrank2"),
+        new(Quests: 11, "driverrank3", Achievement.ProficientDriver),
+        new(Quests: 16, "driverrank4"),
+        new(Quests: 21, "driverrank5", Achievement.ProDriver),
+    ];
+
+    public Label[] playerNameTxt = [];
+    public TextField playerNameTxtInput = null!;
+    public Label[] rankTxt = [];
+    public Label[] questsCompletedTxt = [];
+    public Image[] profilePicture = [];
+    public Node haveAQuest = null!;
+    public Node haveATask = null!;
+    public Node canClaimReward = null!;
+    public Node newAchiv = null!;
+    public Node currentQuest = null!;
+    public Label currentQuestTxt = null!;
+    public QuestLog questLog = null!;
+    public AchivementsWindow achiWindow = null!;
+
+    private static PlayerData Player => Live.Player;
+
+    private static QuestManager Quests => Live.Quests;
+
+    public void Init(bool withDailyAnimation)
+    {
+        FillMilestones();
+        FillCurrentQuest();
+        FillDailyTask(withDailyAnimation);
+        InitMenu();
+        questLog.Node.Active = false;
+    }
+
+    /// <summary>Refreshes the name, rank, portrait and badges, here and in the city menu.</summary>
+    public void InitMenu()
+    {
+        ShowName();
+        ShowPortrait();
+        ShowRank();
+        ShowInMenu(true, QuestBadge);
+        ShowInMenu(true, TaskBadge);
+        newAchiv.Active = Array.Exists(Player.achivements, achievement => achievement.isNew);
+        canClaimReward.Active = newAchiv.Active || Distance.IsReached || People.IsReached || DailyTaskIsDone;
+        if (Distance.Total >= LongHaulMiles)
+            Player.UnlockAchivement(Achievement.Miles1000, 0);
+    }
+
+    public void ShowInMenu(bool show, string what)
+    {
+        if (what == QuestBadge)
+            haveAQuest.Active = show && Quests.activeQuestId != QuestManager.NoQuest;
+        else if (what == TaskBadge)
+            haveATask.Active = show && Quests.dailyQuest is not null;
+    }
+
+    public void SelectToChangeName() => playerNameTxtInput.Text = Player.playerName;
+
+    public void ChangeName()
+    {
+        var typed = playerNameTxtInput.Text;
+        Player.playerName = string.IsNullOrWhiteSpace(typed) ? FallbackName : typed;
+        ShowName();
+        SaveSystem.SaveGame();
+    }
+
+    public void ShowQuestsLog() => questLog.FillList();
+
+    protected override void OnFrame()
+    {
+        RunCountdown();
+        GrowBars();
+    }
+
+    private static void WriteUnbroken(Label[] labels, string text)
+    {
+        foreach (var label in labels)
+            label.Text = $"<nobr>{text}</nobr>";
+    }
+
+    private void ShowName()
+    {
+        WriteUnbroken(playerNameTxt, RichText.Escape(Player.playerName));
+        playerNameTxtInput.Text = Player.playerName;
+    }
+
+    private void ShowPortrait()
+    {
+        var chosen = Array.FindLastIndex(Player.achivements, achievement => achievement.selected);
+        if (achiWindow.achivmentsSprites.ElementAtOrDefault(chosen) is not { } portrait)
+            return;
+
+        foreach (var picture in profilePicture)
+            picture.Sprite = portrait;
+    }
+
+    private void ShowRank()
+    {
+        var rank = Ranks.LastOrDefault(rank => Player.questsFinished >= rank.Quests, Ranks[0]);
+        WriteUnbroken(rankTxt, Live.Text(rank.TextKey));
+        WriteUnbroken(questsCompletedTxt, $"{Live.Text("qcompleted")}: {Player.questsFinished}");
+        if (rank.Award is not null)
+            Player.UnlockAchivement(rank.Award, 0);
+    }
+
+    private void FillCurrentQuest()
+    {
+        var quest = Quests.Active;
+        currentQuest.Active = quest is not null;
+        if (quest is null)
+            return;
+
+        Live.Ui.HideTaskMessage();
+        currentQuestTxt.Text = quest.GetShortTaskMessage();
+        StartRoutine(Live.Ui.FadeInText(currentQuestTxt, 20, 5));
+    }
+
+    private sealed record Rank(int Quests, string TextKey, string? Award = null);
+}
