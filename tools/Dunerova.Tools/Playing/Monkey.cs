@@ -1,0 +1,125 @@
+namespace Dunerova.Tools;
+
+/// <summary>Mashes the game with random input, and has the <see cref="Bot"/> check that it can still be played.</summary>
+public sealed class Monkey(Driver game, TextWriter report)
+{
+    private const float LongestBurstSeconds = 90;
+    private const float LongestBotTurnSeconds = 120;
+
+    /// <summary>Enough to finish the longest trip and talk through the longest dialogue.</summary>
+    private const float WayBackSeconds = 400;
+
+    private const int Fingers = 4;
+
+    private readonly Bot bot = new(game);
+    private readonly Random random = new(game.Seed);
+
+    public int Errors { get; private set; }
+
+    /// <summary>How often the bot found no way back to the city menu.</summary>
+    public int Stuck { get; private set; }
+
+    private Input Input => game.World.Input;
+
+    /// <summary>Gives this much random input in bursts. The bot plays on in between, so each starts somewhere new.</summary>
+    public void Run(double seconds)
+    {
+        while (seconds > 0)
+        {
+            var burst = Math.Min(seconds, 1 + random.NextDouble() * LongestBurstSeconds);
+            seconds -= burst;
+            try
+            {
+                Repeat(DoSomething, burst);
+                CheckWayBack();
+                Repeat(bot.Move, random.NextDouble() * LongestBotTurnSeconds, until: () => StoryIsOver);
+            }
+            catch (Exception error)
+            {
+                Errors++;
+                report.WriteLine($"Error. {game}\n{error}");
+                game.Restart(orderly: false);
+            }
+        }
+    }
+
+    private static bool StoryIsOver => Live.Quests.cityQuestsCompleted[^1];
+
+    private void Repeat(Action move, double seconds, Func<bool>? until = null)
+    {
+        var end = game.Seconds + seconds;
+        while (game.Seconds < end && until?.Invoke() != true)
+            move();
+    }
+
+    private void CheckWayBack()
+    {
+        Repeat(bot.MoveTowardsCityMenu, WayBackSeconds, until: () => Bot.IsInCityMenu);
+        if (Bot.IsInCityMenu)
+            return;
+
+        Stuck++;
+        report.WriteLine($"Stuck. {game}");
+        game.Restart(orderly: false);
+    }
+
+    private void DoSomething()
+    {
+        Action gesture = random.Next(100) switch
+        {
+            < 55 => () => game.TapAt(Target()),
+            < 70 => DoubleTap,
+            < 82 => () => game.Drag(Target(), AnyPoint()),
+            < 94 => UseSeveralFingers,
+            < 96 => Input.PressBack,
+            < 98 => () => game.StepAway(TimeSpan.FromSeconds(Math.Pow(10, random.NextDouble() * 5))),
+            _ => () => Input.Type("<b>é%0"),
+        };
+        gesture();
+
+        // Mostly faster than any animation, sometimes slow enough to let one finish.
+        game.Wait(MathF.Pow(random.NextSingle(), 3));
+        if (game.World.HasQuit)
+            game.Restart(orderly: true);
+    }
+
+    private void DoubleTap()
+    {
+        var point = Target();
+        game.TapAt(point);
+        game.Tick(random.Next(8));
+        game.TapAt(point);
+    }
+
+    private void UseSeveralFingers()
+    {
+        var points = Enumerable.Range(0, random.Next(2, Fingers + 1)).Select(_ => Target()).ToArray();
+        foreach (var (finger, point) in points.Index())
+            Input.Press(finger, point);
+
+        game.Tick(random.Next(1, 30));
+        foreach (var (finger, point) in points.Index())
+        {
+            Input.Release(finger, random.Next(4) == 0 ? AnyPoint() : point);
+            game.Tick(random.Next(2) * random.Next(30));
+        }
+
+        game.Tick();
+    }
+
+    /// <summary>Mostly a button or a figure, since blind taps seldom hit anything.</summary>
+    private Vector2 Target()
+    {
+        var targets = random.Next(10) switch
+        {
+            < 7 => game.World.Root.AllInChildren<Button>().Select(button => button.Node),
+            < 9 when game.Level.Exists() => game.Level.Node.AllInChildren<CapsuleCollider>()
+                .Where(collider => collider.Enabled).Select(collider => collider.Node),
+            _ => [],
+        };
+        var points = targets.Select(Driver.OnScreen).Where(Driver.IsOnScreen).ToArray();
+        return points.Length > 0 ? points[random.Next(points.Length)] : AnyPoint();
+    }
+
+    private Vector2 AnyPoint() => new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * Canvas.Size;
+}

@@ -1,0 +1,49 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Dunerova.Tools;
+
+/// <summary>Has the bot play the story from a fresh profile, or on from a save.</summary>
+internal static class PlayVerb
+{
+    private const string FirstTrip = "first-trip";
+
+    public static Command Create()
+    {
+        string[] goals = [FirstTrip, .. Enumerable.Range(0, Geography.CityCount).Select(quest => $"quest{quest}")];
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var until = new Option<string>("--until") { DefaultValueFactory = _ => goals[^1] }.AcceptOnlyFromAmong(goals);
+        var restarts = new Option<int>("--restarts") { Description = "Cut the game off at this many random moments." };
+        var dataDir = new Option<string>("--data-dir") { Description = "Keep the save here instead of in memory." };
+
+        var command = new Command("play", "Let a bot play the story, without a window.") { seed, until, restarts, dataDir };
+        command.SetAction(given => Run(
+            given.GetValue(seed),
+            lastQuest: Array.IndexOf(goals, given.GetValue(until)) + Playthrough.FirstTrip,
+            Math.Max(given.GetValue(restarts), 0),
+            given.GetValue(dataDir)));
+        return command;
+    }
+
+    private static int Run(int seed, int lastQuest, int restarts, string? dataDir)
+    {
+        var watch = Stopwatch.StartNew();
+        using var game = new Driver(seed, dataDir is null ? null : new DiskFolder(dataDir));
+        var run = new Playthrough(game);
+        var errors = 0;
+        try
+        {
+            run.Run(lastQuest, restarts);
+        }
+        catch (Exception error)
+        {
+            errors++;
+            Console.WriteLine($"{string.Join('\n', game.RecentLog.TakeLast(10))}\n{game}\n{error}");
+        }
+
+        Console.WriteLine($"trips_per_quest={string.Join(',', run.TripsByQuest)} restarts={run.Restarts}");
+        Console.WriteLine($"finished={1 - errors} trips={run.Trips} game_minutes={game.Seconds / 60:F1} "
+            + $"seconds={watch.Elapsed.TotalSeconds:F1} errors={errors}");
+        return errors;
+    }
+}

@@ -1,0 +1,9 @@
+using System.CommandLine;
+using Dunerova.Tools;
+
+var tools = new RootCommand("Dunerova's tools.")
+{
+    PlayVerb.Create(),
+    MonkeyVerb.Create(),
+};
+return tools.Parse(args).Invoke();
