@@ -1,0 +1,10 @@
+namespace Dunerova.Content;
+
+/// <summary>Where a speech bubble points.</summary>
+public enum Tail
+{
+    Down,
+    Up,
+    Left,
+    Right,
+}
