@@ -1,7 +1,7 @@
 namespace Dunerova.Game;
 
 /// <summary>Shorthands for the things a level does to many kinds of node.</summary>
-internal static class StageNodes
+public static class StageNodes
 {
     /// <summary>The sprite that stands for the whole object in sorting and tinting.</summary>
     public static SpriteRenderer Picture(this Node node) => node.GetInChildren<SpriteRenderer>();

@@ -31,6 +31,9 @@ public static class Sound
     public const string Scream = "scream";
     public const string Cow = "cow";
     public const string Sheep = "sheep";
+    public const string Monkey = "monkey";
+    public const string Bird = "bird";
+    public const string Pinch = "pinch";
     public const string Hit = "hit";
     public const string Die = "die";
     public const string Percussion = "percussion";
