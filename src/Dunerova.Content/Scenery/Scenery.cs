@@ -1,0 +1,34 @@
+namespace Dunerova.Content;
+
+/// <summary>Gives a level the land it drives through: the horizon, the road, the towns and what lies in the way.</summary>
+public static class Scenery
+{
+    private static readonly Landscape[] Regions = [Landscape.Desert, Landscape.Atlas];
+
+    public static void Furnish(Level level, int region)
+    {
+        var land = Regions[region];
+        level.bgImage = Horizon.Of(land);
+
+        level.roadImages = Roads.Tiles(land);
+        level.badRoadObject = Roads.Debris;
+        level.badRoadObjectsImages = land.Sprites("debris");
+        level.specialBadRoadObjectsImages = land.Sprites("water");
+        level.canMirrorBadRoadObjects = true;
+
+        level.roadObjectsImages = [.. Props.Roadside(land), Roads.Ford(land)];
+        level.backRoadObjectsImages = Props.Far(land);
+        level.frontRoadObjectsImages = Props.Front(land);
+        level.cityBgsAdditionalImages = Props.Town(land);
+
+        level.cityBgsImages = Cities.Skylines;
+        level.busStop = Cities.Stops;
+        level.busStopEnd = Cities.Stops;
+        level.busStopShop = Cities.Shop;
+
+        level.tramplins = land.Ramps;
+        level.walls = land.Walls;
+        level.wallsCrash = Obstacles.BreakableWalls;
+        level.badRoadTramplins = land.Bumps;
+    }
+}
