@@ -10,7 +10,10 @@ public sealed class SpriteEffects
     private const float ShineWidth = 90;
     private const float ShineLean = 0.4f;
 
-    private static readonly Color Rust = new(0.92f, 0.68f, 0.48f);
+    /// <summary>Even a wreck keeps enough colour to stand out from a dirt road.</summary>
+    private const float DeepestFade = 0.7f;
+
+    private static readonly Color Rust = new(1.3f, 1.02f, 0.74f);
     private static readonly SKColorFilter Glow = Silhouette(new SKColor(0xff, 0xf0, 0x8a));
     private static readonly SKColorFilter Gleam = Silhouette(SKColors.White);
 
@@ -86,7 +89,7 @@ public sealed class SpriteEffects
             return made.Filter;
 
         worn?.Filter.Dispose();
-        var filter = ColorGrade.Fade(Rust, Wear, tint);
+        var filter = ColorGrade.Fade(Rust, Wear * DeepestFade, tint);
         worn = (Wear, tint, filter);
         return filter;
     }
