@@ -48,7 +48,8 @@ public static partial class Art
         return node.Add<SpriteRenderer>();
     }
 
-    private static XElement Load(string name)
+    /// <summary>A fresh copy of the drawing's markup.</summary>
+    internal static XElement Load(string name)
     {
         if (!Has(name))
             return XElement.Parse("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100"/>""");
@@ -80,7 +81,7 @@ public static partial class Art
         return svg;
     }
 
-    private static float[] NumbersOf(XElement element, string attribute) =>
+    internal static float[] NumbersOf(XElement element, string attribute) =>
     [
         .. Number().Matches(element.Attribute(attribute)?.Value ?? "")
             .Select(number => float.Parse(number.Value, CultureInfo.InvariantCulture)),
