@@ -28,7 +28,7 @@ public static class RootTemplate
         root.Add<Ads>();
         root.Add(new LevelManager { levelsArray = [] });
         root.Add(new PlayerData { shopImages = [] });
-        root.Add(new QuestManager { questPictureGO = PortraitStand });
+        Cast.Furnish(root.Add(new QuestManager { questPictureGO = PortraitStand }));
         root.Add(new SoundManager
         {
             effectsSource = root.Add<AudioSource>(),

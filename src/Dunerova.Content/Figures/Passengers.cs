@@ -51,9 +51,12 @@ public static class Passengers
         Bag("tagine"), Bag("radio"), Bag("drum"), Bag("melon"),
     ];
 
+    private static readonly Template Chiumbo = Person(PassengerKind.Chiumbo, "cast/chiumbo", Cast.ChiumboHeight);
+
     public static void Furnish(Level level, int region)
     {
         level.people = region == 0 ? [.. Townsfolk, .. FarmGoods] : [.. Townsfolk, .. FarmGoods, .. HarbourGoods];
+        level.specialPeople = [Chiumbo];
         level.additionalBaggage = Luggage;
     }
 
