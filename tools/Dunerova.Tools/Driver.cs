@@ -119,7 +119,7 @@ public sealed partial class Driver : IDisposable
 
         // A launch that drew the same chances as the last would repeat its trip, too.
         run = new Headless(host with { Seed = Seed + 7919 * launches++ });
-        World.Load(MainScene.Create());
+        Startup.Begin(World, relaunch: () => { });
     }
 
     private void Note(LogLevel level, string message)

@@ -40,6 +40,9 @@ public sealed class Sprite(string name, Func<XElement> loadSvg)
         });
     }
 
+    /// <summary>A copy of the painted pixels, for uses outside the game's own picture.</summary>
+    public SKBitmap ToBitmap() => SKBitmap.FromImage(Rasterise().Image)!;
+
     public override string ToString() => name;
 
     /// <summary>After a resize the old raster serves until the workshop has made a sharper one.</summary>

@@ -1,0 +1,105 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Dunerova.Desktop;
+
+/// <summary>The native window: it shows a world and reports to it what the player does.</summary>
+public sealed unsafe partial class GameWindow : IDisposable
+{
+    public const string Title = "Dunerova";
+
+    private const SDL_WindowFlags Style =
+        SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private readonly SDL_Window* window;
+    private readonly GlSurface surface;
+    private readonly WorldPainter painter;
+    private readonly SDL_Cursor* hand;
+    private World world = null!;
+    private bool showsHand;
+
+    /// <param name="waitForDisplay">Whether showing a frame waits for the display's refresh.</param>
+    public GameWindow(bool waitForDisplay = true)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new CannotStartException("There is no display to open the game's window on.");
+
+        GlSurface.RequestFormat();
+        window = SDL_CreateWindow(Title, (int)Canvas.Width, (int)Canvas.Height, Style);
+        if (window is null)
+            throw GlSurface.Unavailable();
+
+        SDL_SetWindowMinimumSize(window, (int)Canvas.Width / 4, (int)Canvas.Height / 4);
+        surface = new GlSurface(window, waitForDisplay);
+        painter = new WorldPainter(surface.Gpu);
+        hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+        RasterCache.Suit(Viewport);
+        Workshop.Open();
+    }
+
+    public bool IsClosed { get; private set; }
+
+    /// <summary>Whether the window was uncovered or resized since the last frame.</summary>
+    public bool NeedsRedraw { get; private set; }
+
+    private Viewport Viewport
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new Viewport(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    public void Show(World shown)
+    {
+        world = shown;
+        world.PixelHeight = (int)(Viewport.Scale * Canvas.Height);
+    }
+
+    public void Present()
+    {
+        var viewport = Viewport;
+        painter.Draw(world, surface.CanvasFor(viewport), viewport);
+        surface.Present();
+        NeedsRedraw = false;
+        FollowInput();
+    }
+
+    public void SetIcon(Sprite picture)
+    {
+        using var icon = picture.ToBitmap();
+        var image = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(window, image);
+        SDL_DestroySurface(image);
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        surface.Dispose();
+        SDL_DestroyCursor(hand);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    /// <summary>Shows the hand over controls, and takes text only while a field wants it.</summary>
+    private void FollowInput()
+    {
+        if (showsHand != world.Input.IsOverControl)
+        {
+            showsHand = !showsHand;
+            SDL_SetCursor(showsHand ? hand : SDL_GetDefaultCursor());
+        }
+
+        if (world.Input.IsTyping && !SDL_TextInputActive(window))
+            SDL_StartTextInput(window);
+        else if (!world.Input.IsTyping && SDL_TextInputActive(window))
+            SDL_StopTextInput(window);
+    }
+}

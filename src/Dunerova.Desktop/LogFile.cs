@@ -1,0 +1,69 @@
+namespace Dunerova.Desktop;
+
+/// <summary>The log in the data folder. When it is full it takes the place of the previous one and begins anew.</summary>
+public sealed class LogFile : IDisposable
+{
+    public const string Name = "dunerova.log";
+    public const int MostBytes = 512 * 1024;
+
+    private readonly string path;
+    private readonly Lock gate = new();
+    private StreamWriter? writer;
+
+    private LogFile(string path)
+    {
+        this.path = path;
+        writer = Append();
+    }
+
+    /// <summary>Opening the log is also the test of whether the folder can be written at all.</summary>
+    public static LogFile Open(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new LogFile(Path.Join(folder, Name));
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new CannotStartException($"The data folder '{folder}' cannot be written; choose another with --data-dir.");
+        }
+    }
+
+    public void Write(LogLevel level, string message)
+    {
+        lock (gate)
+        {
+            try
+            {
+                if (writer?.BaseStream.Position > MostBytes)
+                    TurnOver();
+                writer?.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}");
+            }
+            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+            {
+                // A full disk silences the log; it must not end the game.
+                writer = null;
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            writer?.Dispose();
+            writer = null;
+        }
+    }
+
+    private void TurnOver()
+    {
+        writer!.Dispose();
+        File.Move(path, path + ".old", overwrite: true);
+        writer = Append();
+    }
+
+    private StreamWriter Append() =>
+        new(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+}
