@@ -7,6 +7,8 @@ namespace Dunerova.Desktop;
 /// <summary>Runs the game in its window, sixty ticks a second, until it is closed.</summary>
 public sealed class Launcher : IDisposable
 {
+    public const string FirstFrameShown = "The first frame is on screen.";
+
     private const int MostTicksPerFrame = 5;
 
     private static readonly TimeSpan TickLength = TimeSpan.FromSeconds(1.0 / Time.TicksPerSecond);
@@ -49,6 +51,10 @@ public sealed class Launcher : IDisposable
 
     private void Run(World world)
     {
+        world.Tick();
+        window.Present();
+        Log.Info(FirstFrameShown);
+
         var clock = Stopwatch.StartNew();
         var nextTick = TimeSpan.Zero;
         while (!world.HasQuit)

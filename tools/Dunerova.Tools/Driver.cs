@@ -25,6 +25,10 @@ public sealed partial class Driver : IDisposable
         Launch();
     }
 
+    public event Action? Ticking;
+
+    public event Action? Ticked;
+
     public int Seed { get; }
 
     public DataFolder Folder { get; }
@@ -51,7 +55,9 @@ public sealed partial class Driver : IDisposable
         for (var i = 0; i < count; i++)
         {
             ticks++;
+            Ticking?.Invoke();
             run.Tick();
+            Ticked?.Invoke();
             if (fault is not null)
                 throw new InvalidOperationException(fault);
         }

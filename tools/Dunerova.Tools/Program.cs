@@ -5,5 +5,7 @@ var tools = new RootCommand("Dunerova's tools.")
 {
     PlayVerb.Create(),
     MonkeyVerb.Create(),
+    SheetsVerb.Create(),
+    BenchVerb.Create(),
 };
 return tools.Parse(args).Invoke();
