@@ -26,7 +26,7 @@ public static class RootTemplate
     {
         root.Add(new GameManager { allTexts = ReadTexts() });
         root.Add<Ads>();
-        root.Add(new LevelManager { levelsArray = LevelTemplates.All });
+        root.Add(new LevelManager { levelsArray = LevelTemplates.All, intro = IntroTemplate.Template });
         root.Add(new PlayerData { shopImages = [] });
         Cast.Furnish(root.Add(new QuestManager { questPictureGO = PortraitStand }));
         root.Add(new SoundManager
