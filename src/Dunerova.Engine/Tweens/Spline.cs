@@ -1,7 +1,7 @@
 namespace Dunerova.Engine;
 
 /// <summary>A Catmull-Rom curve through a row of points.</summary>
-internal static class Spline
+public static class Spline
 {
     public static Vector2 At(ReadOnlySpan<Vector2> points, float t)
     {

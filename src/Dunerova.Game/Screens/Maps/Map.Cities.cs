@@ -28,6 +28,13 @@ public sealed partial class Map
         HideTutorialHand();
     }
 
+    /// <summary>Puts this sub-map away, unless the map is already closing.</summary>
+    public void ZoomOutTo(Map world)
+    {
+        if (!Live.Ui.IsPending(Live.Ui.DoBackFromMap))
+            world.Init(false);
+    }
+
     private static bool QuestContinuesIn(int city) => QuestIsActive && Quests.ActiveQuestGoTo() == city;
 
     /// <summary>The active quest continues in this city, or counts trips from it or to it.</summary>

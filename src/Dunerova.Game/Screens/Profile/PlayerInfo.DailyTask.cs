@@ -7,6 +7,7 @@ public sealed partial class PlayerInfo
     public Label dailyTaskTxt = null!;
     public ShopItemUi dailyTaskReward = null!;
     public Button dailyTaskClaimButton = null!;
+    public Node dailyTaskSwapButton = null!;
     public Node dailyNoTasks = null!;
     public Label dailyNoTasksTxt = null!;
     public Label dailyNoTasksSpeedTxt = null!;
@@ -68,6 +69,7 @@ public sealed partial class PlayerInfo
         dailyTaskTxt.Text = Quests.GetDailyQuestDescriptionString(false);
         dailyTaskReward.Init(task.reward, TileMode.PlayerInfoReward);
         dailyTaskClaimButton.Interactable = DailyTaskIsDone;
+        dailyTaskSwapButton.Active = !DailyTaskIsDone;
         if (withAnimation)
         {
             dailyTask.StopTweens();

@@ -30,6 +30,7 @@ public sealed partial class PlayerInfo : Component
     public Node canClaimReward = null!;
     public Node newAchiv = null!;
     public Node currentQuest = null!;
+    public Node noCurrentQuest = null!;
     public Label currentQuestTxt = null!;
     public QuestLog questLog = null!;
     public AchivementsWindow achiWindow = null!;
@@ -122,6 +123,7 @@ public sealed partial class PlayerInfo : Component
     {
         var quest = Quests.Active;
         currentQuest.Active = quest is not null;
+        noCurrentQuest.Active = quest is null;
         if (quest is null)
             return;
 
