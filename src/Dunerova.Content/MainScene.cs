@@ -5,6 +5,8 @@ public static class MainScene
 {
     public static Scene Create() => new("Main", () =>
     {
+        World.Current.Add(Interface.Build());
+
         var loader = new Node("Loader");
         loader.Add(new Loader { gameManager = RootTemplate.Template });
         World.Current.Add(loader);

@@ -68,7 +68,7 @@ public static partial class Skin
 
     /// <summary>Makes the node a button that asks for a rewarded video.</summary>
     public static Node PlaysVideoFor(this Node node, string rewardKey) =>
-        node.OnClick(() => Ads.instance!.ShowRewardedAds(rewardKey));
+        node.OnClick(() => Ads.instance.ShowRewardedAds(rewardKey));
 
     private static string ArtOf(string shape, Tone tone) => $"{shape}_{tone.ToString().ToLowerInvariant()}";
 }

@@ -19,7 +19,6 @@ public sealed partial class UiIngame
     public int tikTimerPeople;
 
     private const int SecondsPerPassenger = 150;
-    private const int FullPlatform = 20;
 
     private static bool IsTooDamagedToDrive => Live.Player.GetDurability() < 1;
 
@@ -80,7 +79,7 @@ public sealed partial class UiIngame
             return;
 
         tikTimerPeople = 0;
-        if (Live.Quests.cityPeople[Live.Player.currentLevel] >= FullPlatform)
+        if (Live.Quests.cityPeople[Live.Player.currentLevel] >= QuestManager.FullStop)
             return;
 
         Live.Quests.AddPeople(1);

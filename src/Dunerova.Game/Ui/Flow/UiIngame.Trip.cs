@@ -7,7 +7,7 @@ public sealed partial class UiIngame
 
     public void LocalDrivePrepare()
     {
-        if (WouldLeaveQuest(destination: -1))
+        if (WouldLeaveQuest(QuestManager.LocalDrive))
         {
             ShowQuestion(true, Question.Notice, Live.Player.currentLevel, null, null);
             return;

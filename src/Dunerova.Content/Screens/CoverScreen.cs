@@ -1,0 +1,24 @@
+using Dunerova.Game;
+
+namespace Dunerova.Content;
+
+/// <summary>The title: a painted frame and the logo over the demo bus.</summary>
+internal static class CoverScreen
+{
+    public static void Build(Node canvas, UiIngame ui)
+    {
+        ui.cover = canvas.AddScreen("cover");
+        var frame = ui.cover.AddPicture("picture", null, 0, 0, Canvas.Width, Canvas.Height);
+        var pictures = Art.Names("covers").Select(Art.Sprite).DefaultIfEmpty(Art.Sprite("covers/cover0"));
+
+        ui.cover.AddPicture("logo", Skin.Icon("logo"), 0, 222, 770, 255).Node
+            .Add(new Animator().With("sway", new Clip(5, loop: true).Rotate("", 0, 1, 0, -1, 0).MoveY("", 0, 4, 0, 4, 0)));
+
+        ui.cover.Add(new Cover
+        {
+            ccimg = frame.Node.Add(new CoverChangeImage { img = frame, sprites = [.. pictures] }),
+            taptext = ui.cover.AddTitle("taptext", 0, -312, 600, 60, 40).Says("ui_tapToStart").Node.Pulsing(),
+            btn = ui.cover.AddGroup("start", 0, 0, Canvas.Width, Canvas.Height).OnSilentClick(ui.Init),
+        });
+    }
+}

@@ -1,0 +1,42 @@
+using Dunerova.Game;
+using static Dunerova.Game.RectTransformFlyIn;
+
+namespace Dunerova.Content;
+
+/// <summary>The card that shows one reward, with the video offer on its left and the take button on its right.</summary>
+internal static class RewardScreen
+{
+    private const int Qualities = 5;
+    private const float CardY = -50;
+    private const float PictureY = 90;
+
+    public static void Build(Node canvas, UiIngame ui)
+    {
+        var screen = canvas.AddScreen("reward");
+        var window = ui.reward = screen.Add<RewardWindow>();
+        screen.AddShade("dim", 0.5f);
+        window.rewardsEffects = [AddGlow(screen, Palette.Paper), AddGlow(screen, Palette.Gold), AddGlow(screen, Palette.Gem)];
+
+        var card = window.rewardCont = screen.AddGroup("card", 0, CardY, 420, 480);
+        window.bgs = [.. Enumerable.Range(0, Qualities).Select(quality => AddFace(card, quality))];
+        window.possibleRewards =
+        [
+            ItemTile.Add(card, "item", 0, PictureY, 170).Node,
+            card.AddPicture("coins", Skin.Icon("coins"), 0, PictureY + 4, 220, 190).Node,
+            card.AddPicture("gems", Skin.Icon("gems"), 0, PictureY + 4, 220, 190).Node,
+        ];
+        window.rewardTitle = card.AddInkText("name", 0, -46, 350, 56, 34).Node;
+        window.rewardDesc = card.AddInkText("description", 0, -132, 330, 116, 21).Node;
+        window.title = screen.AddRibbon("title", 0, 232, 520);
+
+        window.btnAds = screen.AddPill("double", -420, -236, 300, 96, Tone.Blue, "ui_double", "video")
+            .FliesFrom(Sides.Left).PlaysVideoFor(RewardKey.DoubleReward);
+        window.btnTake = screen.AddPill("take", 420, -236, 300, 96, Tone.Green, "ui_take", "check")
+            .FliesFrom(Sides.Right).OnClick(window.ClaimReward);
+    }
+
+    private static Node AddGlow(Node screen, Color colour) => screen.AddRays("glow", 0, CardY, 1000, colour);
+
+    private static Node AddFace(Node card, int quality) =>
+        card.AddPicture($"face{quality}", Skin.Icon($"card{quality}"), 0, 0, card.Width, card.Height).Node;
+}

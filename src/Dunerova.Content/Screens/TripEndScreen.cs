@@ -1,0 +1,40 @@
+using Dunerova.Game;
+using static Dunerova.Game.RectTransformFlyIn;
+
+namespace Dunerova.Content;
+
+/// <summary>The takings, along the bottom edge so that the passengers can be seen stepping off.</summary>
+internal static class TripEndScreen
+{
+    private const float Y = -284;
+
+    public static void Build(Node canvas, UiIngame ui)
+    {
+        var window = ui.ending = canvas.AddDarkPanel("ending", 0, Y, 500, 132).FliesFrom(Sides.Bottom).Hidden();
+        var title = window.AddRibbon("title", 0, 296 - Y, 660).FliesFrom(Sides.Left);
+
+        window.AddIcon("crowd2", -184, 6, 70);
+        window.AddLightText("caption", -92, 34, 110, 26, 19).Tinted(Palette.Sand).Says("ui_delivered");
+        var money = window.AddGroup("money", 96, 6, 260, 80);
+        money.AddIcon("coin", -90, 0, 68);
+        money.AddTitle("txt", 42, 0, 176, 70, 54).Tinted(Palette.Gold);
+        money.Add(new Animator().With("ring", new Clip(0.3f).Scale("", 1, 1.14f, 1).ScaleX("coin", 1, 0.2f, 1)));
+
+        var tips = HudScreen.AddTipCounter(window, 50, 104);
+        tips.AddTitle("caption", -90, 0, 100, 40, 28).Aligned(Align.Right).Says("ui_tips");
+        ui.ingameTips = [.. ui.ingameTips, tips];
+
+        window.Add(new Ending
+        {
+            title = title,
+            titleTxt = title.FirstLabel(),
+            money = money,
+            deliveredTxt = window.AddLightText("delivered", -92, -8, 110, 54, 46).Node,
+            btnAds = window.AddPill("double", -440, 0, 300, 96, Tone.Blue, "ui_double", "video")
+                .FliesFrom(Sides.Left).PlaysVideoFor(RewardKey.DoubleOnEnd),
+            btnTake = window.AddPill("take", 440, 0, 300, 96, Tone.Green, "ui_take", "coin")
+                .FliesFrom(Sides.Right).OnClick(ui.RestartLevelAfterEnded),
+        });
+        window.AddHint(ui, Popup.EndAds, -440, 50, 330, 64, Tail.Down);
+    }
+}
