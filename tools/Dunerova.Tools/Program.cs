@@ -5,6 +5,7 @@ var tools = new RootCommand("Dunerova's tools.")
 {
     PlayVerb.Create(),
     MonkeyVerb.Create(),
+    ShotsVerb.Create(),
     SheetsVerb.Create(),
     BenchVerb.Create(),
 };

@@ -1,0 +1,51 @@
+namespace Dunerova.Tools;
+
+/// <summary>The screens that every player passes, from the cover to the fare.</summary>
+internal static class FlowShots
+{
+    public static void Start(Album album)
+    {
+        using var game = new Driver();
+        album.Add(game, "cover", after: 3);
+        game.Tap(game.Ui.cover);
+        album.Add(game, "transition", after: 0.5f);
+        game.WaitUpTo(3, () => game.Ui.stat == ScreenState.Intro);
+        album.Add(game, "intro", after: 3.5f);
+        game.TryTap(game.Ui.intro);
+        game.WaitUntil(() => game.Ui.stat == ScreenState.Waiting);
+        album.Add(game, "first-menu", after: 2);
+    }
+
+    public static void Trip(Album album)
+    {
+        using var game = Driver.InCity(2, (player, quests) =>
+        {
+            (player.money, player.gem, player.tutorial) = (1250, 12, TutorialStep.GarageDone + 2);
+            player.FittedBody.durability /= 3;
+            quests.cityPeople[2] = 9;
+        });
+        var ui = game.Ui;
+        album.Add(game, "menu", after: 1);
+
+        game.StartBoarding(to: 1);
+        album.Add(game, "boarding", after: 1.5f);
+        game.Tap(ui.addPassanger);
+        album.Add(game, "boarding-more", after: 1);
+
+        game.StartRace();
+        album.Add(game, "hud", after: 4);
+        game.PlayUntil(() => ui.alert.act);
+        album.Add(game, "alert", after: 0.2f);
+        game.Tap(ui.ingame.Child("pause"));
+        album.Add(game, "pause", after: 0.1f);
+        game.Tap(ui.options.FindDeep("resume")!);
+
+        game.PlayUntil(() => ui.stat == ScreenState.End);
+        var ending = ui.ending.Get<Ending>();
+        game.WaitUntil(() => ending.btnTake.Active);
+        album.Add(game, "end", after: 0.9f);
+        game.Tap(ending.btnTake);
+        game.WaitUntil(() => ui.stat == ScreenState.Waiting);
+        album.Add(game, "paid", after: 1);
+    }
+}
