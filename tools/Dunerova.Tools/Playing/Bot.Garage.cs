@@ -36,7 +36,7 @@ public sealed partial class Bot
         }
         else if (!CloseGarageWindows())
         {
-            _ = Garage.shopBtns.Any(game.TryTap);
+            TapAny(Garage.shopBtns);
         }
     }
 
@@ -55,11 +55,11 @@ public sealed partial class Bot
     private bool CloseGarageWindows()
     {
         if (Garage.itemInfo.Node.Active)
-            game.TryTap(Garage.itemInfo.Node.FindDeep("close"));
+            Leave(Garage.itemInfo.Node);
         else if (Garage.currentShowingList != Garage.NoList)
             game.TryTap(Garage.closeAllBtn);
         else if (!Ui.statsInfoBt.Active)
-            game.TryTap(Ui.stats_mc);
+            Leave(Ui.stats_mc);
         else
             return false;
 

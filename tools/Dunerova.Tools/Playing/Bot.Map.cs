@@ -12,7 +12,7 @@ public sealed partial class Bot
         if (errand is Errand.Drive drive)
             game.TryTap(drive.IsLocal ? chooser.local : chooser.intercity);
         else
-            game.TryTap(Ui.localOrIntercity.FindDeep("close"));
+            Leave(Ui.localOrIntercity);
     }
 
     private void UseMap(Errand errand)
@@ -22,7 +22,7 @@ public sealed partial class Bot
         if (OpenRegion is not { } shown)
             game.TryTap(WorldMap.citiesArray[region].Node);
         else if (region != Player.currentSubMap || shown.currentSubMapNo != region)
-            game.TryTap(shown.Node.FindDeep("world"));
+            game.TryTap(shown.Node.FindDeep("toWorld"));
         else if (game.TryTap(shown.GetCityButtonById(city)!.Node))
             game.WaitUpTo(10, () => Ui.question.Active || Ui.stat != ScreenState.Map);
     }
@@ -34,6 +34,9 @@ public sealed partial class Bot
             && (window.showButton.Active ? Geography.RegionOf(drive.City) != Player.currentSubMap
                 : Ui.stat == ScreenState.Map ? drive.City == Player.goingToLevel
                 : drive.IsLocal);
-        game.TryTap(isOwnIdea && window.goButton.ActiveInWorld ? window.goButton : Ui.question.FindDeep("close"));
+        if (isOwnIdea && window.goButton.ActiveInWorld)
+            game.TryTap(window.goButton);
+        else
+            Leave(Ui.question);
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class Bot
     {
         var hasRoom = Player.tutorial >= TutorialStep.GarageDone && Level.peopleInst.Count < Level.maxPeopleCount;
         if (hasRoom && !KeepsSeatsFree && Ui.busload.Active && !Ui.IsPending(Ui.ActuallyChangeStatRace))
-            _ = game.TryTap(Ui.addPassanger) || game.TryTap(Ui.plusPassanger);
+            TapAny(Ui.addPassanger, Ui.plusPassanger);
         else
             game.TryTap(Ui.busload.Child("play"));
     }
@@ -30,7 +30,7 @@ public sealed partial class Bot
         var boost = Ui.ingameBtns[0];
         var dodge = Ui.ingameBtns[1];
         if (Level.stat == LevelState.TutorialPaused)
-            _ = Ui.ingameBtns.Any(button => button.Child("tappingHand").Active && game.TryTap(button));
+            TapAny(Ui.ingameBtns.Where(button => button.Child("tappingHand").Active));
         else if (SecondsTo(Level.wallsInst) < DodgeLead && !Level.busInFront && !Level.crashing)
             game.TryTap(dodge);
         else if (Attacker() is { } animal)

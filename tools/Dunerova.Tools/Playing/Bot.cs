@@ -39,7 +39,7 @@ public sealed partial class Bot(Driver game)
     private bool AnswerWindow(Errand errand)
     {
         if (Ui.options.Active)
-            game.TryTap(Ui.options.FindDeep("close"));
+            Leave(Ui.options);
         else if (Ui.reward.nowactiveSelf)
             game.TryTap(Ui.reward.btnTake);
         else if (Ui.question.Active)
@@ -47,7 +47,7 @@ public sealed partial class Bot(Driver game)
         else if (Ui.quest.Active)
             AnswerDialogue();
         else if (Ui.realMoneyShop.Active)
-            game.TryTap(Ui.realMoneyShop.FindDeep("back"));
+            Leave(Ui.realMoneyShop);
         else if (Ui.localOrIntercity.Active)
             ChooseRoute(errand);
         else
@@ -79,7 +79,7 @@ public sealed partial class Bot(Driver game)
                 UseMap(errand);
                 break;
             case ScreenState.PlayerInfo:
-                LeaveProfile();
+                Leave(Ui.playerInfo);
                 break;
             case ScreenState.Busload:
                 Board();
@@ -120,6 +120,11 @@ public sealed partial class Bot(Driver game)
         }
     }
 
-    private void LeaveProfile() =>
-        _ = Ui.playerInfo.AllInChildren<Button>().Any(button => button.Node.Name == "back" && game.TryTap(button.Node));
+    /// <summary>Takes whichever way out of a panel can be reached, the frontmost first.</summary>
+    private void Leave(Node panel) => TapAny(panel.AllInChildren<Button>()
+        .Select(button => button.Node)
+        .Where(button => button.Name is "close" or "back" or "resume")
+        .Reverse());
+
+    private bool TapAny(params IEnumerable<Node> buttons) => buttons.Any(game.TryTap);
 }

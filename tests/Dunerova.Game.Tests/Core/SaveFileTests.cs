@@ -1,0 +1,229 @@
+using System.Formats.Nrbf;
+using System.Globalization;
+using System.Text.Json;
+
+namespace Dunerova.Game.Tests;
+
+public class SaveFileTests
+{
+    private const int Savings = 4321;
+
+    private static readonly Dictionary<string, Action<SaveSystemData>> Damage = new()
+    {
+        ["city"] = save => save.currentLevel = SaveText.Of(9),
+        ["destination"] = save => save.goingToLevel = SaveText.Of(-1),
+        ["no open city"] = save => save.citiesUnlocked = SaveText.Of("many"),
+        ["region"] = save => save.currentSubMap = SaveText.Of(2),
+        ["active quest"] = save => save.activeQuestId = SaveText.Of(12),
+        ["step"] = save => save.quests[3] = Edit(save.quests[3], "\"currentSiquence\":0", "\"currentSiquence\":21"),
+        ["short array"] = save => save.cityPeople = save.cityPeople[1..],
+        ["part not owned"] = save => save.engine = SaveText.Of("engine9"),
+        ["part of the wrong type"] = save => save.engine = save.wheel,
+        ["durability"] = save => save.inventory[0] = Edit(save.inventory[0], "\"durability\":1", "\"durability\":NaN"),
+        ["endless durability"] = save => save.inventory[0] = Edit(save.inventory[0], "ty\":1,", "ty\":1e99,"),
+        ["broken record"] = save => save.achivements[4] = SaveText.Of("{\"id\":"),
+        ["null record"] = save => save.inventory[1] = SaveText.Of("null"),
+        ["task without numbers"] = save => save.dailyQuest = SaveText.Of("{\"id\":\"travel\",\"reward\":\"boxGem1\"}"),
+    };
+
+    public static TheoryData<string> KindsOfDamage => [.. Damage.Keys];
+
+    [Theory]
+    [InlineData("伟大的球员")]
+    [InlineData("Zoë 🚌🐑 \"<b>\"")]
+    [InlineData("")]
+    public void Every_saved_field_survives_a_restart(string name)
+    {
+        using var game = Driver.InCity(5);
+        FillEveryField(game, name);
+        SaveSystem.SaveGame();
+        var before = Snapshot(game);
+
+        game.Restart(orderly: false);
+
+        Assert.Equal(before, Snapshot(game));
+    }
+
+    [Fact]
+    public void The_file_is_one_record_of_scrambled_texts_that_any_reader_of_the_format_accepts()
+    {
+        using var game = Driver.InCity(2, (player, _) => player.money = Savings);
+
+        var record = NrbfDecoder.DecodeClassRecord(new MemoryStream(game.Folder.Read(SaveSystem.FileName)));
+
+        Assert.Equal("SaveSystemData", record.TypeName.FullName);
+        Assert.Equal(38, record.MemberNames.Count());
+        Assert.Equal(["inventory", "achivements", "money"], record.MemberNames.Take(3));
+        Assert.NotEqual("4321", record.GetString("money"));
+        Assert.Equal("4321", SaveSystem.EncryptDecrypt(record.GetString("money")!));
+    }
+
+    [Fact]
+    public void Numbers_are_written_with_a_point_and_read_with_a_point_or_a_comma()
+    {
+        var commaCulture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        commaCulture.NumberFormat.NumberDecimalSeparator = ",";
+        CultureInfo.CurrentCulture = commaCulture;
+        try
+        {
+            Assert.Equal("1234.5", SaveText.ToText(SaveText.Of(1234.5f)));
+            Assert.Equal(1234.5f, SaveText.ToFloat(SaveText.Of("1234.5")));
+            Assert.Equal(3_900_000_000.25, SaveText.ToDouble(SaveText.Of("3900000000,25")));
+            Assert.Equal(0, SaveText.ToDouble(SaveText.Of("NaN")));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(KindsOfDamage))]
+    public void A_save_the_game_cannot_run_on_changes_nothing_and_is_kept_aside(string damage)
+    {
+        using var game = Driver.InCity();
+        var save = SaveSystemData.Gather();
+        save.money = SaveText.Of(Savings);
+        Damage[damage](save);
+        var damaged = SaveFile.Write(save);
+        game.Folder.Replace(SaveSystem.FileName, damaged);
+        var before = Snapshot(game);
+
+        Assert.False(SaveSystem.LoadGame(SaveSystem.NormalLoad));
+        Assert.Equal(before, Snapshot(game));
+
+        SaveSystem.SaveGame();
+        Assert.Equal(damaged, game.Folder.Read($"{SaveSystem.FileName}.unreadable1"));
+    }
+
+    [Fact]
+    public void Truncated_flipped_and_random_files_are_refused_or_loaded_in_bounded_memory()
+    {
+        using var game = Driver.InCity();
+        var whole = game.Folder.Read(SaveSystem.FileName);
+        var random = new Random(5);
+        for (var round = 0; round < 900; round++)
+        {
+            var bytes = round % 9 == 0 ? whole[..random.Next(whole.Length)] : [.. whole];
+            if (round % 9 == 1)
+                random.NextBytes(bytes.AsSpan(random.Next(20)));
+            else if (round % 9 > 1)
+                bytes[random.Next(round % 2 == 0 ? 1200 : bytes.Length)] ^= (byte)(1 << random.Next(8));
+            game.Folder.Replace(SaveSystem.FileName, bytes);
+
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var loaded = SaveSystem.LoadGame(SaveSystem.NormalLoad);
+
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 4_000_000);
+            Assert.False(loaded && round % 9 <= 1);
+        }
+    }
+
+    [Theory]
+    [InlineData(nameof(DataFolder.Write))]
+    [InlineData(nameof(DataFolder.Move))]
+    public void A_write_that_fails_leaves_the_old_save_whole(string failingStep)
+    {
+        var folder = new FailingFolder();
+        using var game = new Driver(folder: folder);
+        game.Player.money = Savings;
+        SaveSystem.SaveGame();
+
+        folder.FailingStep = failingStep;
+        game.Player.money = 1;
+        SaveSystem.SaveGame();
+        game.Restart(orderly: false);
+
+        Assert.Equal(Savings, game.Player.money);
+    }
+
+    [Fact]
+    public void The_debug_loads_jump_to_a_city_or_hand_back_the_starter_bus()
+    {
+        using var game = Driver.InCity(2, (player, _) =>
+        {
+            player.AddToInventory("body5");
+            (player.body, player.money) = ("body5", Savings);
+        });
+
+        SaveSystem.LoadGame(SaveSystem.StarterBusLoad);
+        Assert.Equal(("body0", 3, Savings), (game.Player.body, game.Player.inventory.Count, game.Player.money));
+
+        SaveSystem.LoadGame(20);
+        Assert.Equal((8, 9, 1), (game.Player.currentLevel, game.Player.citiesUnlocked, game.Player.currentSubMap));
+        Assert.All(game.Quests.cityQuestsCompleted, Assert.True);
+    }
+
+    private static string Edit(string saved, string from, string to) =>
+        SaveText.Of(SaveText.ToText(saved).Replace(from, to));
+
+    /// <summary>Gives every field a value of its own, so that a field left out or swapped shows.</summary>
+    private static void FillEveryField(Driver game, string name)
+    {
+        var (player, story) = (game.Player, game.Quests);
+        player.AddToInventory("engine3");
+        player.AddToInventory("boxGem2");
+        player.AddToInventory("boxGem2");
+        player.UnlockAchivement(Achievement.Sheep50, 17);
+        story.SetupNewDailyQuest(DailyTask.MonkeyDelivery, "", false);
+        (player.money, player.gem, player.tutorial, player.playerName) = (Savings, 77, 6, name);
+        (player.totalDistance, player.lastRewardedDistance) = (12345.678f, 300);
+        (player.totalPeople, player.lastRewardedPeople, player.questsFinished) = (131, 120, 11);
+        (player.was_currentLevel, player.goingToLevel, player.was_goingToLevel, player.citiesUnlocked) = (4, 7, 8, 9);
+        (player.tikTimer, player.tikTimerTasks, player.dailyRewardStep) = (13, 1400, 3);
+        (player.dailyRewardSavedTime, player.engine, player.currentlyWorkingOn) = (3.9e9 + 0.125, "engine3", "wheel");
+        (player.soundOptions, player.selectedLanguage, player.FittedBody.durability) = (SoundOption.None, "French", 0.3f);
+        story.cityPeople = [1, 2, 3, 4, 5, 6, 7, 8, 9];
+        story.activeQuestId = 5;
+        new SaveSystemHelpClass
+        {
+            startFromSiquence = 22,
+            currentSiquence = 30,
+            shouldGoToLevel = 6,
+            counter = 12,
+            countTo = 60,
+            countFromCity = 4,
+            countToCity = 7,
+            countDeliveryId = "Fish",
+            additionalCounterText = "label",
+            shortTaskMessage = "Fish: 12/60",
+        }.CopyTo(story.quests[5]);
+    }
+
+    /// <summary>Finds the fields by itself, so that it notices one that the save forgets.</summary>
+    private static string Snapshot(Driver game)
+    {
+        string[] unsaved = ["shopImages", "allShopItems", "savedTime", "questSiquence"];
+        object[] owners = [game.Player, .. game.Quests.quests];
+        var story = game.Quests;
+        var values = owners
+            .SelectMany(owner => owner.GetType().GetFields()
+                .Where(field => !unsaved.Contains(field.Name))
+                .Select(field => field.GetValue(owner)))
+            .Concat([story.cityPeople, story.cityQuestsCompleted, story.activeQuestId, story.dailyQuest]);
+        return JsonSerializer.Serialize(values, new JsonSerializerOptions { IncludeFields = true });
+    }
+
+    private sealed class FailingFolder : MemoryFolder
+    {
+        public string? FailingStep { get; set; }
+
+        public override void Write(string name, byte[] bytes)
+        {
+            base.Write(name, FailingStep == nameof(Write) ? bytes[..(bytes.Length / 2)] : bytes);
+            FailAt(nameof(Write));
+        }
+
+        public override void Move(string from, string to)
+        {
+            FailAt(nameof(Move));
+            base.Move(from, to);
+        }
+
+        private void FailAt(string step)
+        {
+            if (step == FailingStep)
+                throw new IOException("The disk is full.");
+        }
+    }
+}
