@@ -5,28 +5,29 @@ namespace Dunerova.Content;
 /// <summary>The strips that drop in for a moment to tell of a task or a lesson.</summary>
 internal static class Banners
 {
-    private const float Width = 620;
+    private const float Width = 720;
     private const float MarkX = 44 - Width / 2;
 
     public static void Build(Node canvas, UiIngame ui)
     {
-        ui.currenttask = AddBanner(canvas, "currenttask", 150);
+        ui.currenttask = AddBanner(canvas, "currenttask", 40, 156);
         AddMark(ui.currenttask, "inprocess", "quest");
         AddMark(ui.currenttask, "ok", "done");
 
-        ui.dtask = AddBanner(canvas, "dtask", 66);
+        ui.dtask = AddBanner(canvas, "dtask", 40, 64);
         AddMark(ui.dtask, "task", "task");
         AddMark(ui.dtask, "ok", "done");
-        ui.dtask.Child("card").AddPill("newTask", Width / 2 - 96, 44, 170, 52, Tone.Red, "ui_newTask").Get<Button>().Remove();
+        ui.dtask.Child("card").AddPaperPlate("newTask", Width / 2 - 90, -42, 140, 36)
+            .AddInkText("txt", 0, 1, 124, 30, 20).Tinted(Palette.Red).Says("ui_newTask");
 
-        ui.tutorialText = AddBanner(canvas, "tutorialText", 236);
+        ui.tutorialText = AddBanner(canvas, "tutorialText", 0, 240);
         AddMark(ui.tutorialText, "tutorial", "warning");
         AddMark(ui.tutorialText, "ok", "done");
     }
 
-    private static Node AddBanner(Node canvas, string name, float y)
+    private static Node AddBanner(Node canvas, string name, float x, float y)
     {
-        var banner = canvas.AddChild(name, 0, y).Hidden();
+        var banner = canvas.AddChild(name, x, y).Hidden();
         banner.AddPlate("card", 0, 0, Width, 76).AddLightText("txt", 32, 1, Width - 112, 62, 24);
         banner.Add(new Animator()
             .With(UiAnimation.In, new Clip(0.35f).MoveY("card", 50, -6, 0).Scale("card", 0.7f, 1.04f, 1).Fade("card", 0, 1, 1))

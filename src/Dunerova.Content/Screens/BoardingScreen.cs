@@ -18,7 +18,7 @@ internal static class BoardingScreen
         AddPassengerCall(screen, ui);
 
         screen.AddBackButton().OnClick(() => ui.ChangeCurrentLevelStat(ScreenState.Waiting));
-        screen.AddRoundButton("play", 540, -262, 168, Tone.Green, "play").Captioned("ui_go").FliesFrom(Sides.Right)
+        screen.AddRoundButton("play", 540, -260, 168, Tone.Green, "play").Captioned("ui_go").FliesFrom(Sides.Right)
             .OnSilentClick(ui.ChangeStatRace)
             .AddTappingHand(angle: 185);
 
@@ -55,7 +55,7 @@ internal static class BoardingScreen
             .FliesFrom(Sides.Bottom).OnClick(ui.RemoveAnotherPassanger).Hidden();
         ui.addPassanger = screen.AddRoundButton("plus", 280, RowY, 116, Tone.Teal, "plus")
             .FliesFrom(Sides.Bottom).OnClick(ui.LoadAnotherPassanger).Hidden();
-        ui.addPassanger.AddPlate("txtTooMuch", 0, 92, 250, 62).Hidden().AddLightText("txt", 0, 1, 224, 52, 19);
+        ui.addPassanger.AddPaperPlate("txtTooMuch", 0, 94, 250, 64).Hidden().AddInkText("txt", 0, 1, 228, 54, 20);
     }
 
     private static void AddPassengerCall(Node screen, UiIngame ui)

@@ -12,10 +12,10 @@ internal static class CityMenuScreen
         AddCitySign(menu);
         AddGarageCorner(menu, ui);
 
-        menu.AddRoundButton("map", 385, -288, 116, Tone.Blue, "map").Captioned("ui_map").FliesFrom(Sides.Bottom)
+        menu.AddRoundButton("map", 385, -286, 116, Tone.Blue, "map").Captioned("ui_map").FliesFrom(Sides.Bottom)
             .OnClick(() => ui.ChangeStat(ScreenState.Map))
             .AddTappingHand(angle: 170);
-        var play = menu.AddRoundButton("play", 540, -262, 168, Tone.Green, "play").Captioned("ui_drive")
+        var play = menu.AddRoundButton("play", 540, -260, 168, Tone.Green, "play").Captioned("ui_drive")
             .FliesFrom(Sides.Right)
             .OnSilentClick(() => ui.ShowSelectDestination(true));
         ui.tooDamaged = play.AddPlate("tooDamaged", -36, 112, 250, 64).Hidden();
@@ -44,10 +44,10 @@ internal static class CityMenuScreen
 
     private static void AddGarageCorner(Node menu, UiIngame ui)
     {
-        menu.AddPlank("palka", -352, -302, 400, 84).FliesFrom(Sides.Bottom);
-        DamagePips.Add(menu, ui, "durability", -326, -298).FliesFrom(Sides.Bottom);
+        menu.AddPlank("palka", -342, -316, 372, 76).FliesFrom(Sides.Bottom);
+        DamagePips.Add(menu, ui, "durability", -326, -312).FliesFrom(Sides.Bottom);
 
-        var garage = menu.AddRoundButton("garage", -556, -278, 136, Tone.Orange, "wrench").Captioned("ui_garage")
+        var garage = menu.AddRoundButton("garage", -556, -276, 136, Tone.Orange, "wrench").Captioned("ui_garage")
             .FliesFrom(Sides.Left)
             .OnClick(() => ui.ChangeStat(ScreenState.Garage));
         ui.newObjectsInInventory = [.. ui.newObjectsInInventory, garage.AddBadge("new", 48, 48).Hidden()];

@@ -15,13 +15,13 @@ internal static class DailyRewardScreen
     {
         var screen = ui.dailyReward = canvas.AddScreen("dailyReward");
         var window = screen.Add<DailyReward>();
-        window.bgs = [screen.AddShade("dark", 0.6f).Node, screen.AddShade("lit", 0.45f).Node];
-        window.title = screen.AddRibbon("title", -250, 290, 520, "ui_dailyReward").FliesFrom(Sides.Top);
+        window.bgs = [screen.AddShade("dark", 0.5f).Node, screen.AddShade("lit", 0.35f).Node];
         window.imagesColor = Series("day{0}");
         window.imagesGrey = Series("day{0}_grey");
         window.numbersColor = Series("number{0}");
         window.numbersGrey = Series("number{0}_grey");
         AddStrip(screen, window);
+        window.title = screen.AddRibbon("title", -250, 296, 520, "ui_dailyReward").FliesFrom(Sides.Top);
 
         window.btnAds = screen.AddPill("double", -170, -268, 300, 96, Tone.Blue, "ui_double", "video")
             .FliesFrom(Sides.Bottom).PlaysVideoFor(RewardKey.DoubleDaily);
@@ -38,7 +38,7 @@ internal static class DailyRewardScreen
         var strip = window.strip = screen.AddChild("strip", 0, 10);
         var steps = Enumerable.Range(1, DailyRewardCalendar.Days - 1).Select(step => step * DayWidth + TodayMargin).ToList();
         window.dayWidth = DayWidth;
-        window.effect = strip.AddRays("rays", 0, 0, 760, Palette.Gold);
+        window.effect = strip.AddRays("rays", 0, 0, 760, Skin.Sunlight);
         window.lastDays = [.. steps.Select(x => AddOtherDay(strip, -x, taken: true))];
         window.nextDays = [.. steps.Select(x => AddOtherDay(strip, x, taken: false))];
 

@@ -27,10 +27,10 @@ internal static class DialogueScreen
     private static void AddSpeech(Node screen)
     {
         var bubble = screen.AddBubble("question", X, 146, 680, 264, Tail.Right, tailAt: -40).FliesFrom(Sides.Left);
-        bubble.AddBunting(0, 115, 620);
-        bubble.AddInkText("questionTxt", 0, -6, 612, 204, 28).Aligned(Align.Left);
+        bubble.AddBunting(0, 108, 620);
+        bubble.AddInkText("questionTxt", 0, -10, 612, 196, 30).Aligned(Align.Left);
 
-        var speaker = bubble.AddPlank("speaker", -180, 146, 280, 62);
+        var speaker = bubble.AddPlank("speaker", -180, 150, 280, 62);
         speaker.AddTitle("txt", 0, 5, 230, 38, 26);
     }
 

@@ -19,6 +19,7 @@ internal static class HudScreen
         ui.ingameParts = [AddDamageTile(hud, -130), AddDamageTile(hud, 0), AddDamageTile(hud, 130)];
         ui.ingameTips = [AddTipCounter(hud, -586, 312)];
         ui.alert = AddAlert(hud, "alert", 560, -50, "warning", Palette.Red);
+        ui.alert.Node.Add(new AlertIcon(ui.alert, ui.alert.Node.Child("warning").Get<Image>()));
         ui.flyAlert = AddAlert(hud, "flyAlert", 560, 170, "wing", Palette.Teal);
         ui.flyAlert.bonus = ui.flyAlert.Node.AddTitle("bonus", -150, 0, 170, 70, 26).Tinted(Palette.Gold)
             .Says("ui_bonusAir").Node;
@@ -77,11 +78,11 @@ internal static class HudScreen
         var ring = alert.AddIcon("ring", 0, 3, 98);
         ring.Color = colour;
         ring.FillMode = FillMode.Radial;
-        alert.AddIcon(icon, 0, 7, 52);
+        alert.AddIcon(icon, 0, 4, 52);
         return alert.Add(new UiAlert
         {
             fillImgs = [ring],
-            txt = alert.AddTitle("txt", 0, -52, 110, 40, 30),
+            txt = alert.AddTitle("txt", 0, -70, 110, 40, 30),
         });
     }
 }

@@ -48,7 +48,8 @@ public static partial class Skin
     /// <summary>A word over the lower rim of a round button.</summary>
     public static Node Captioned(this Node button, string textKey)
     {
-        button.AddTitle("caption", 0, 10 - button.Height / 2, button.Width + 50, 34, 24).Says(textKey);
+        var plate = button.AddPlate("caption", 0, 14 - button.Height / 2, button.Width * 0.8f, 36);
+        plate.AddLightText("txt", 0, 1, plate.Width - 12, 30, 22).Says(textKey);
         return button;
     }
 

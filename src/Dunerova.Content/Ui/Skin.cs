@@ -8,6 +8,9 @@ namespace Dunerova.Content;
 /// </summary>
 public static partial class Skin
 {
+    /// <summary>A gold pale enough to shine over a dimmed scene.</summary>
+    public static readonly Color Sunlight = Color.Hex(0xffe9a0);
+
     /// <summary>A hidden panel as large as the canvas.</summary>
     public static Node AddScreen(this Node canvas, string name) =>
         canvas.AddGroup(name, 0, 0, Canvas.Width, Canvas.Height).Hidden();

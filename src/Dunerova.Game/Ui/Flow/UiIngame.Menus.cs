@@ -34,7 +34,7 @@ public sealed partial class UiIngame
         {
             ShowHand(false, mainmenu, "play");
             chooser.Init();
-            localOrIntercity.FirstFlyIn().DoAnimation(1, 0, 0.5f, true, RectTransformFlyIn.OppositeEnd, true, false);
+            localOrIntercity.FirstFlyIn().FlyInAsWindow();
         }
         else if (chooser.souldshow_questIntercity || chooser.souldshow_questLocal)
         {

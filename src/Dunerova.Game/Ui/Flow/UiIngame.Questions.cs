@@ -38,7 +38,7 @@ public sealed partial class UiIngame
                 break;
         }
 
-        question.FlyInAll(MenuStagger);
+        question.FirstFlyIn().FlyInAsWindow();
         ShowQuestion(show);
     }
 

@@ -36,6 +36,9 @@ public sealed class RectTransformFlyIn : Component
     public void FlyIn(float delay = 0, float seconds = 0.5f) =>
         DoAnimation(1, delay, seconds, true, OppositeEnd, false, false);
 
+    /// <summary>Flies in a whole window, whose buttons all wait until it has arrived.</summary>
+    public void FlyInAsWindow() => DoAnimation(1, 0, 0.5f, true, OppositeEnd, true, false);
+
     public void FlyOut(float delay = 0, float seconds = 0.5f, float to = 0) =>
         DoAnimation(to, delay, seconds, true, OppositeEnd, false, false);
 
