@@ -27,7 +27,7 @@ public static class RootTemplate
         root.Add(new GameManager { allTexts = ReadTexts() });
         root.Add<Ads>();
         root.Add(new LevelManager { levelsArray = LevelTemplates.All, intro = IntroTemplate.Template });
-        root.Add(new PlayerData { shopImages = [] });
+        root.Add(new PlayerData { shopImages = ItemPictures.All });
         Cast.Furnish(root.Add(new QuestManager { questPictureGO = PortraitStand }));
         root.Add(new SoundManager
         {
