@@ -4,7 +4,7 @@ namespace Dunerova.Content;
 internal static class Roads
 {
     private const int TileCount = 4;
-    private const float DebrisScatter = 0.8f;
+    private const float DebrisScatter = 0.55f;
     private const int InletOrder = 2500;
 
     // A tile's picture reaches further ahead of its node than behind it: tiles are replaced late, and a zoomed-out
