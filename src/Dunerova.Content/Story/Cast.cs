@@ -15,27 +15,27 @@ public static class Cast
     /// <summary>The middle of the band in which the level puts a character it has no height for.</summary>
     private const float UsualY = -1.125f;
 
-    private const float TapWidth = 1.1f;
+    private const float TapWidth = 1.3f;
     private const float AlertGap = 0.06f;
 
     private static readonly Character[] Characters =
     [
-        new("ali", "Ali", 1.8f),
-        new("deliveryBoy", "DeliveryBoy", 1.54f),
-        new("prank", "Prank", 1.74f),
-        new("repairman", "Repairman", 1.62f),
-        new("amara", "Amara", 1.64f),
-        new("kwame", "Kwame", 1.9f),
+        new("ali", "Ali", 2.16f),
+        new("deliveryBoy", "DeliveryBoy", 1.85f),
+        new("prank", "Prank", 2.09f),
+        new("repairman", "Repairman", 1.94f),
+        new("amara", "Amara", 1.97f),
+        new("kwame", "Kwame", 2.28f),
         new("chiumbo", PassengerKind.Chiumbo, ChiumboHeight),
-        new("fisherman", "Fisherman", 1.76f, Y: -0.8f),
-        new("seller", "Seller", 1.74f, Y: -0.8f),
-        new("collector", "Collector", 1.8f, Y: -0.8f),
-        new("guard", "Guard", 1.9f, Y: -0.8f),
-        new("crabcatcher", "Crabcatcher", 1.8f, Y: -0.46f),
-        new("frenchy", "Frenchy", 1.84f, Y: -1.2f),
-        new("broker", "Broker", 1.68f, Y: -0.5f),
-        new("diallo", "Diallo", 1.8f, Y: -0.75f),
-        new("manager", "Manager", 1.68f, Y: -0.7f) { Poses = CastClips.RaceManager },
+        new("fisherman", "Fisherman", 2.11f, Y: -0.8f),
+        new("seller", "Seller", 2.09f, Y: -0.8f),
+        new("collector", "Collector", 2.16f, Y: -0.8f),
+        new("guard", "Guard", 2.28f, Y: -0.8f),
+        new("crabcatcher", "Crabcatcher", 2.16f, Y: -0.46f),
+        new("frenchy", "Frenchy", 2.21f, Y: -1.2f),
+        new("broker", "Broker", 2.02f, Y: -0.5f),
+        new("diallo", "Diallo", 2.16f, Y: -0.75f),
+        new("manager", "Manager", 2.02f, Y: -0.7f) { Poses = CastClips.RaceManager },
 
         // The level draws him a tenth larger, which takes his feet down to the ground line.
         new("mechanic", "Mechanic", 1.74f, Y: -1.1f) { Poses = CastClips.Mechanic, WorksOnBus = true },
