@@ -5,7 +5,6 @@ public sealed class DebugMenu : Component
 {
     private const int RichMoney = 99999;
     private const int RichGems = 9999;
-    private const int StarterBusPreset = -10;
     private const int NewTaskAndClearTask = 268_468_224;
 
     public Node fpsCounter = null!;
@@ -49,7 +48,7 @@ public sealed class DebugMenu : Component
     }
 
     /// <summary>Goes back to the starter bus and keeps all other progress.</summary>
-    public void OnClearInventory() => RestartFromPreset(StarterBusPreset);
+    public void OnClearInventory() => RestartFromPreset(SaveSystem.StarterBusLoad);
 
     public void onMoney(bool add)
     {

@@ -1,0 +1,198 @@
+namespace Dunerova.Game.Tests;
+
+public sealed class GarageTests
+{
+    private static Garage Garage => Live.Ui.garage.Get<Garage>();
+
+    private static ItemInfoWindow Card => Garage.itemInfo;
+
+    [Fact]
+    public void A_part_is_bought_fitted_and_repaired_and_the_old_one_sold()
+    {
+        using var game = InGarage(city: 2, player => player.money = 1750 + 866);
+
+        game.Tap(Garage.Node.Child("shop"));
+        game.Tap(BuyButton("engine2"));
+        OpenCard(game, "engine2");
+        game.Tap(Card.repairBtn);
+        Assert.Equal((0, 2f), (game.Player.money, game.Player.GetInventoryItemById("engine2")!.durability));
+        Assert.False(Card.repairBtn.Active);
+
+        game.Tap(Card.installBtn);
+        game.Tap(Garage.Node.Child("inventory"));
+        OpenCard(game, "engine1");
+        game.Tap(Card.sellBtn);
+        game.Restart(orderly: false);
+
+        Assert.Equal(("engine2", 120), (game.Player.engine, game.Player.money));
+        Assert.False(game.Player.Owns("engine1"));
+    }
+
+    [Fact]
+    public void A_sold_part_comes_back_at_three_quarters()
+    {
+        using var game = InGarage(city: 2, player => player.AddToInventory("wheel3"));
+        game.Player.money = 1200;
+
+        Garage.SellItem("wheel3", 0, Vector2.Zero);
+        Garage.BuyItem("wheel3");
+
+        Assert.Equal(1.5f * 0.75f, game.Player.GetInventoryItemById("wheel3")!.durability);
+    }
+
+    [Fact]
+    public void Coins_do_not_buy_what_costs_gems()
+    {
+        using var game = InGarage(city: 2, player => (player.money, player.gem) = (99999, 99));
+
+        game.Tap(Garage.Node.Child("shop"));
+        game.Tap(BuyButton("body4"));
+
+        Assert.True(game.Ui.question.Active);
+        Assert.Equal((99999, 99, false), (game.Player.money, game.Player.gem, game.Player.Owns("body4")));
+    }
+
+    [Theory]
+    [InlineData(2, "wheel1", "shopcantsell")]
+    [InlineData(1, "wheel2", "shoponlyshop")]
+    public void Fitted_parts_cannot_be_sold_nor_anything_away_from_a_shop(int city, string id, string tip)
+    {
+        using var game = InGarage(city, player => player.AddToInventory("wheel2"));
+
+        game.Tap(Garage.Node.Child("inventory"));
+        OpenCard(game, id);
+
+        Assert.False(Card.sellBtn.Get<Button>().Interactable);
+        Assert.Equal(Live.Text(tip), Card.sellBtn.Child("info").Get<Label>().Text);
+    }
+
+    [Fact]
+    public void The_inventory_lists_boxes_first_then_the_newest_and_hides_what_was_handed_over()
+    {
+        using var game = InGarage(city: 2, player =>
+        {
+            Array.ForEach(["boxGem1", "wheel2", "questItem0", "boxMoney1"], player.AddToInventory);
+            player.GetInventoryItemById("questItem0")!.isInvisible = true;
+        });
+
+        game.Tap(Garage.Node.Child("inventory"));
+
+        Assert.Equal(
+            ["boxGem1", "boxMoney1", "wheel2", "engine1", "wheel1", "body0"],
+            Garage.currentInventoryItems.Select(tile => tile.Get<ShopItemUi>()._id));
+    }
+
+    [Fact]
+    public void A_second_tap_never_charges_or_pays_twice()
+    {
+        using var game = InGarage(city: 3, player =>
+        {
+            player.gem = 200;
+            player.FittedBody.durability = 0.5f;
+            player.AddToInventory("sellableTrash");
+        });
+
+        DoubleTap(game, Garage.repairBtn);
+        game.Tap(Garage.Node.Child("shop"));
+        DoubleTap(game, BuyButton("boxMoney2NoDouble"));
+        Assert.Equal(200 - 3 - 36, game.Player.gem);
+
+        OpenCard(game, "sellableTrash");
+        DoubleTap(game, Card.sellBtn);
+        Assert.Equal(438, game.Player.money);
+
+        game.Player.AddToInventory("boxMoney2NoDouble");
+        OpenCard(game, "boxMoney2NoDouble");
+        DoubleTap(game, Card.openBtn);
+        Assert.Equal(438 + 1000, game.Player.money);
+    }
+
+    [Fact]
+    public void No_save_is_written_between_the_story_box_going_and_its_rewards_arriving()
+    {
+        var folder = new RecordingFolder();
+        using var game = new Driver(folder: folder);
+        game.Player.tutorial = TutorialStep.DailyTasksStarted;
+        game.Player.AddToInventory(ItemId.QuestBox);
+        game.EnterGame().Ui.ChangeStat(ScreenState.Garage);
+
+        folder.Saves.Clear();
+        Garage.OpenGift(game.Player.GetInventoryItemById(ItemId.QuestBox)!);
+        folder.Write(SaveSystem.FileName, folder.Saves[0]);
+        game.Restart(orderly: false);
+
+        Assert.Equal(["questItem1", "wheel2", "sellableTrash"], game.Player.inventory.Skip(3).Select(item => item.id));
+    }
+
+    [Fact]
+    public void A_mixed_box_holds_coins_gems_or_an_item_that_the_player_lacks()
+    {
+        using var game = Driver.InCity(2, (player, _) => Array.ForEach(["body1", "body2", "engine2"], player.AddToInventory));
+
+        Assert.Equal(["gem 5", "item sellableTrash", "item wheel2", "money 500"], Outcomes("boxRandom0"));
+        Assert.Equal(["gem 45", "money 2500"], Outcomes("boxRandom4"));
+
+        IEnumerable<string> Outcomes(string box) => Enumerable.Range(0, 100)
+            .SelectMany(_ => GiftBoxes.ContentsOf(game.Player.GetShopItemById(box)!, game.Player))
+            .Select(reward => $"{reward.type} {(reward.type == RewardType.Item ? reward.id : reward.num)}")
+            .Distinct()
+            .Order();
+    }
+
+    [Fact]
+    public void The_money_changer_sells_one_box_a_tap_and_only_for_enough_gems()
+    {
+        using var game = Driver.InCity(2, (player, _) => player.gem = 40);
+        var shop = game.Ui.realMoneyShop;
+        game.Tap(game.Ui.money.Get<Money>().gemBt);
+
+        game.Tap(shop.Child("offer3/buy"));
+        Assert.True(game.Ui.question.Active);
+        game.Ui.ShowQuestion(false);
+        DoubleTap(game, shop.Child("offer1/buy"));
+        game.Tap(game.Ui.reward.btnTake);
+        game.Restart(orderly: false);
+
+        Assert.Equal((500, 20), (game.Player.money, game.Player.gem));
+    }
+
+    private static Driver InGarage(int city, Action<PlayerData> arrange)
+    {
+        var game = Driver.InCity(city, (player, _) => arrange(player));
+        game.Tap(game.Ui.mainmenu.Child("garage"));
+        return game;
+    }
+
+    private static Node BuyButton(string id) => Garage.currentShopItems
+        .Select(row => row.Get<ShopItemUi>())
+        .First(row => row.img.Get<ShopItemUi>()._id == id).buyBtn.Node;
+
+    private static void OpenCard(Driver game, string id) =>
+        game.Tap(Garage.currentInventoryItems.First(tile => tile.Get<ShopItemUi>()._id == id));
+
+    /// <summary>Two fingers come down on a button and both are lifted.</summary>
+    private static void DoubleTap(Driver game, Node node)
+    {
+        game.Wait(1);
+        var button = node.Get<Button>();
+        game.WaitUntil(() => game.ReachablePoint(button) is not null || game.TryTap(node));
+        var point = game.ReachablePoint(button)!.Value;
+        game.World.Input.Press(0, point);
+        game.World.Input.Press(1, point);
+        game.Tick();
+        game.World.Input.Release(0, point);
+        game.World.Input.Release(1, point);
+        game.Tick(2);
+    }
+
+    private sealed class RecordingFolder : MemoryFolder
+    {
+        public List<byte[]> Saves { get; } = [];
+
+        public override void Write(string name, byte[] bytes)
+        {
+            Saves.Add(bytes);
+            base.Write(name, bytes);
+        }
+    }
+}

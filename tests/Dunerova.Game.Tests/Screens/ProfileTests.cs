@@ -1,0 +1,121 @@
+namespace Dunerova.Game.Tests;
+
+public sealed class ProfileTests
+{
+    private static PlayerInfo Profile => Live.Ui.playerInfo.Get<PlayerInfo>();
+
+    [Theory]
+    [InlineData(3700, "01:01:40")]
+    [InlineData(3600, "01:00:00")]
+    [InlineData(3599, "59:59")]
+    [InlineData(-2, "00:00")]
+    public void The_countdown_shows_hours_only_while_there_are_some(int seconds, string text) =>
+        Assert.Equal(text, PlayerInfo.FormatCountdown(seconds));
+
+    [Fact]
+    public void Milestones_pay_one_box_however_many_were_passed_and_a_better_one_every_seventh()
+    {
+        using var game = InProfile(player =>
+        {
+            (player.totalDistance, player.lastRewardedDistance) = (950 * 13, 300);
+            (player.totalPeople, player.lastRewardedPeople) = (420, 360);
+        });
+        game.Wait(2);
+        Assert.Equal("600mi.", Profile.totalDistanceTxt.Text);
+
+        game.Tap(Profile.totalDistanceClaimButton.Node);
+        game.Tap(Profile.totalPeopleClaimButton.Node);
+        Profile.ClaimDistanceReward();
+        Profile.ClaimPeopleReward();
+        game.Restart(orderly: false);
+
+        Assert.Equal((900, 420), (game.Player.lastRewardedDistance, game.Player.lastRewardedPeople));
+        Assert.Equal(["boxRandom0", "boxRandom1"], game.Player.inventory.Skip(3).Select(item => item.id));
+    }
+
+    [Fact]
+    public void A_finished_daily_task_pays_once_counts_towards_the_rank_and_starts_the_wait()
+    {
+        using var game = InProfile(player => (player.questsFinished, player.tikTimerTasks) = (10, 0));
+        game.Quests.SetupNewDailyQuest(DailyTask.Dodge, "", false);
+        Profile.ClaimDailyTaskReward();
+        while (!game.Quests.IsDailyQuestCompleted())
+            game.Quests.CountDailyQuest(DailyTask.Dodge, 0, "-1");
+        Profile.Init(false);
+
+        game.Tap(Profile.dailyTaskClaimButton.Node);
+        Profile.ClaimDailyTaskReward();
+
+        Assert.Single(game.Player.inventory, item => item.type == ItemType.Gift);
+        Assert.Equal(11, game.Player.questsFinished);
+        Assert.Contains(Live.Text("driverrank3"), Profile.rankTxt[0].Text);
+        Assert.Contains(game.Player.achivements, award => award is { id: Achievement.ProficientDriver, completed: true });
+        Assert.Contains("03:00:00", Profile.dailyNoTasksTxt.Text);
+    }
+
+    [Theory]
+    [InlineData("<b>Al</nobr> <s>i", "<b>Al</nobr> <s>i")]
+    [InlineData("   ", "Awesome Player")]
+    [InlineData("abcdefghijklmnopqrstuvwxyz", "abcdefghijklmnopqrstuvwx")]
+    public void The_name_is_kept_and_shown_as_typed(string typed, string kept)
+    {
+        using var game = InProfile(player => player.playerName = "x");
+
+        game.TapAt(Profile.playerNameTxtInput.Node.Centre);
+        game.World.Input.PressKey(EditKey.Backspace);
+        game.World.Input.Type(typed);
+        game.World.Input.PressKey(EditKey.Enter);
+        game.Tick(2);
+        game.Restart(orderly: false).EnterGame();
+
+        Assert.Equal(kept, game.Player.playerName);
+        Assert.Equal(kept.Length, Profile.playerNameTxt[0].CharacterCount);
+    }
+
+    [Fact]
+    public void The_journal_runs_up_to_the_step_being_played_and_its_portrait_follows_the_scrolling()
+    {
+        using var game = InProfile(_ => { });
+        game.Quests.activeQuestId = 2;
+        game.Quests.Active!.currentSiquence = 3;
+        var journal = Profile.questLog;
+
+        game.Tap(Profile.Node.Child("licence/journal"));
+        game.Wait(1);
+
+        var earlierSteps = game.Quests.quests.Take(2).Sum(quest => quest.questSiquence.Length);
+        Assert.Equal(3 + earlierSteps + 4, journal.currentItems.Length);
+        Assert.Same(journal.currentItems[^1], Assert.Single(journal.currentItems, row => row.Find("inprocess")?.Active == true));
+        Assert.StartsWith("amara", journal.imageShowing);
+
+        journal.scrollRect.NormalizedY = 1;
+        game.Tick(2);
+        Assert.Contains(game.Quests.quests[0].questSiquence, step => step.pictureId == journal.imageShowing);
+    }
+
+    [Fact]
+    public void Only_an_earned_picture_becomes_the_portrait_and_a_second_tap_closes_the_window()
+    {
+        using var game = InProfile(player => player.achivements[2].completed = true);
+        var window = Profile.achiWindow;
+        game.Tap(Profile.Node.Child("licence/achievements"));
+        game.Wait(1);
+
+        game.Tap(window.content.Children[2]);
+        game.Tap(window.content.Children[1]);
+        game.Tap(window.content.Children[2]);
+        game.Wait(1);
+
+        Assert.False(window.Node.Active);
+        Assert.All(Profile.profilePicture, picture => Assert.Same(window.achivmentsSprites[2], picture.Sprite));
+        Assert.Equal(Achievement.AnotherCity, Assert.Single(game.Restart(orderly: false).Player.achivements, a => a.selected).id);
+    }
+
+    private static Driver InProfile(Action<PlayerData> arrange)
+    {
+        var game = Driver.InCity(2, (player, _) => arrange(player));
+        game.Tap(game.Ui.mainmenu.Child("profile"));
+        game.Wait(1);
+        return game;
+    }
+}
