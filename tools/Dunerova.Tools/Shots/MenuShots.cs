@@ -79,7 +79,7 @@ internal static class MenuShots
         {
             game.Quests.activeQuestId = 8;
             game.Quests.Active!.currentSiquence = 16;
-            game.Quests.ProceedAction(QuestAction.Count9_3);
+            game.Quests.ProceedAction(QuestAction.Count9);
             game.Quests.SetupNewDailyQuest(DailyTask.MonkeyDelivery, "", false);
             AddProfilePages(album, game, "veteran");
             game.Quests.dailyQuest = null;

@@ -13,6 +13,9 @@ internal static class ShotsVerb
         ("dialogue", WindowShots.Dialogues),
         ("question", WindowShots.Questions),
         ("reward", WindowShots.Rewards),
+        ("garage", MenuShots.Garage),
+        ("map", MenuShots.Maps),
+        ("profile", MenuShots.Profile),
     ];
 
     public static Command Create()
