@@ -7,11 +7,20 @@ internal static class MenuShots
 
     public static void Garage(Album album)
     {
+        using (var game = Driver.InCity(1, (player, _) => (player.tutorial, player.FittedBody.durability) = (1, 0)))
+        {
+            game.Ui.ChangeStat(ScreenState.Garage);
+            album.Add(game, "lesson", after: 2);
+        }
+
         using (var game = Driver.InCity(2, (player, _) => player.FittedEngine.durability = 0.4f))
         {
             game.Tap(game.Ui.mainmenu.Child("garage"));
             album.Add(game, "first-visit", after: 2.5f);
             TapAndAdd(album, game, game.Ui.garage.Child("shop"), "shop");
+            game.World.Input.Hover(new Vector2(300, 0));
+            game.World.Input.Scroll(-20);
+            album.Add(game, "shop-end", Settled);
             TapAndAdd(album, game, game.Ui.garage.Child("inventory"), "inventory-starter");
         }
 
@@ -22,6 +31,7 @@ internal static class MenuShots
             TapAndAdd(album, game, game.Ui.statsInfoBt, "stats");
             game.Ui.ShowStats(false);
             game.Tap(garage.Node.Child("shop"));
+            game.Wait(1);
             TapAndAdd(album, game, garage.currentShopItems[1].Child("tile"), "shop-card");
             game.Tap(garage.Node.Child("inventory"));
             foreach (var id in new[] { "boxGem3", "sellableTrash", "engine12", "engine9" })
@@ -68,6 +78,19 @@ internal static class MenuShots
             game.Drag(new Vector2(500, 0), new Vector2(0, 0));
             album.Add(game, "world-east", Settled);
         }
+
+        Hints(album);
+    }
+
+    /// <summary>How the maps lead the player to a shop in the other region.</summary>
+    private static void Hints(Album album)
+    {
+        using var game = Driver.InCity(5, (_, quests) => quests.quests[5].currentSiquence = 7);
+        var map = game.Ui.map.Get<Map>();
+        TapAndAdd(album, game, game.Ui.mainmenu.Child("map"), "hint-north");
+        TapAndAdd(album, game, map.subMaps[1].Child("toWorld"), "hint-world");
+        map.ShowSubMap(0);
+        album.Add(game, "hint-south", Settled);
     }
 
     public static void Profile(Album album)

@@ -44,8 +44,8 @@ internal static class GarageLists
         row.Size = new Vector2(RowWidth, RowHeight);
         row.AddPaperPlate("paper", 0, 0, RowWidth, RowHeight);
         row.AddInkText("title", 58, 48, 376, 32, 24).Aligned(Align.Left);
-        row.AddInkText("desc", -8, -15, 244, 96, 18).Aligned(Align.Left, VerticalAlign.Top);
-        row.AddInkText("descBig", -8, -15, 244, 96, 18).Aligned(Align.Left, VerticalAlign.Top);
+        row.AddInkText("desc", -8, -16, 244, 98, 20).Aligned(Align.Left, VerticalAlign.Top);
+        row.AddInkText("descBig", -8, -16, 244, 98, 20).Aligned(Align.Left, VerticalAlign.Top);
 
         var tile = ItemTile.Add(row, "tile", -196, 0, 112).Node.OnClick(() => { });
         var buy = row.AddPill("price", 182, -26, 136, 60, tone, icon: currency);

@@ -23,7 +23,7 @@ public static class GarageScreen
         var garage = screen.Add<Garage>();
 
         // The building itself is a way into the shop.
-        var shopFront = screen.AddGroup("shopFront", 480, 0, 300, 300).OnSilentClick(() => garage.Show(Garage.ShopList));
+        var shopFront = screen.AddGroup("shopFront", 378, 0, 270, 330).OnSilentClick(() => garage.Show(Garage.ShopList));
         garage.closeAllBtn = screen.AddShade("closeAll", 0.35f).Node.Hidden().OnClick(() => garage.Show(Garage.NoList));
 
         garage.busItems = [.. Slots.Select(slot => AddSlot(screen, slot.X, slot.Caption))];
@@ -34,9 +34,9 @@ public static class GarageScreen
         AddInventoryButton(screen, garage, ui);
         garage.shopBtns = [AddShopButton(screen, garage), shopFront];
 
-        StatsCard.Add(screen, ui);
         GarageLists.Add(screen, garage);
         garage.itemInfo = ItemCard.Add(screen);
+        StatsCard.Add(screen, ui);
 
         foreach (var (x, _, hint) in Slots)
             screen.AddHint(ui, hint, x, 192, 280, 96, Tail.Up, tailAt: -85);

@@ -16,9 +16,9 @@ internal static class ItemCard
         return card.Add(new ItemInfoWindow
         {
             bgs = [.. Enumerable.Range(0, ItemTile.Grades).Select(grade => AddMedallion(card, grade))],
-            item = ItemTile.Add(card, "item", -204, 66, 170).Node,
-            titleTxt = card.AddInkText("title", 88, 164, 356, 48, 32).Aligned(Align.Left),
-            descriptionTxt = card.AddInkText("description", 106, 28, 392, 220, 21).Aligned(Align.Left, VerticalAlign.Top),
+            item = ItemTile.Add(card, "item", -204, 56, 170).Node,
+            titleTxt = card.AddInkText("title", 92, 166, 352, 48, 36).Aligned(Align.Left),
+            descriptionTxt = card.AddInkText("description", 110, 22, 388, 228, 25).Aligned(Align.Left, VerticalAlign.Top),
             installBtn = card.AddPill("install", -206, ButtonY, 196, 76, Tone.Green, "garage_install", "check"),
             openBtn = card.AddPill("open", 0, ButtonY, 260, 76, Tone.Green, "garage_open", "star"),
             repairBtn = AddRepairButton(card),
@@ -27,7 +27,7 @@ internal static class ItemCard
     }
 
     private static Node AddMedallion(Node card, int grade) =>
-        card.AddPicture($"bg{grade}", Art.Sprite($"garage/medallion{grade}"), -204, 70, 216, 216).Node;
+        card.AddPicture($"bg{grade}", Art.Sprite($"garage/medallion{grade}"), -204, 60, 216, 216).Node;
 
     private static Node AddRepairButton(Node card)
     {

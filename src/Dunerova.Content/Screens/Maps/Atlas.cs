@@ -11,7 +11,7 @@ internal static class Atlas
     public static readonly RegionPlan[] Regions =
     [
         new(Centre: new(-407, -104), Name: new(-450, -95)),
-        new(Centre: new(-223, 181), Name: new(-230, 175)),
+        new(Centre: new(-223, 181), Name: new(-240, 155)),
         new(Centre: new(101, 69), Name: new(60, 45)),
         new(Centre: new(100, -181), Name: new(100, -200)),
         new(Centre: new(500, -187), Name: new(440, -200)),
@@ -28,7 +28,8 @@ internal static class Atlas
     public static readonly Sight[] WorldSights =
     [
         new("caravan", 0, -118), new("pyramids", 415, 88), new("mud-mosque", -280, -225),
-        new("oasis", 210, 30), new("elephant", -110, -330), new("kasbah", -210, 92),
+        new("oasis", 210, 30), new("elephant", -110, -330), new("kasbah", -110, 98),
+        new("tents", -300, -25), new("baobab", -510, -240), new("domed-houses", -430, 30),
         new("whale", -710, 60), new("sailboat", 230, 210), new("steamer", -550, 190),
         new("hippo", 210, -330), new("tents", 400, -110), new("dolphin", 490, 195),
         new("compass", -715, -110),
@@ -38,7 +39,7 @@ internal static class Atlas
     {
         from = 0,
         to = 1,
-        way = Waypoints.Along([[new(-450, -70), new(-470, 10), new(-420, 90), new(-330, 130), new(-230, 191)]], 24),
+        way = Waypoints.Along([[new(-450, -79), new(-466, 0), new(-424, 76), new(-336, 124), new(-240, 171)]], 24),
     };
 
     public static SubMapPlan[] SubMaps => [South, North];
@@ -50,7 +51,7 @@ internal static class Atlas
             new(Nouakchott, At: new(-168, -81), Plate: new(-128, -4)),
             new(Dakhla, At: new(-160, 116), Plate: new(-112, -4)),
             new(Laayoune, At: new(-19, 238), Plate: new(120, 0)),
-            new(Bamako, At: new(260, -272), Plate: new(112, -16)),
+            new(Bamako, At: new(260, -272), Plate: new(120, -4)),
         ],
         Roads:
         [
@@ -74,32 +75,32 @@ internal static class Atlas
         Sights:
         [
             new("lighthouse", -108, 54), new("kitesurfer", -245, 160), new("twin-mosque", -65, -76),
-            new("pirogue", -255, -160), new("domed-houses", 150, 262), new("flamingo", 66, 264),
-            new("river-tower", 335, -236), new("mud-mosque", 470, -250), new("caravan", 420, 30),
-            new("ore-train", -40, 14), new("tents", 290, 170), new("oasis", 130, -72),
-            new("whale", -470, -10), new("sailboat", -410, 180), new("dolphin", -310, 15),
+            new("pirogue", -340, -185), new("domed-houses", 244, 214), new("flamingo", 50, 268),
+            new("river-tower", 345, -240), new("mud-mosque", 470, -250), new("caravan", 420, 30),
+            new("ore-train", -40, 14), new("tents", 340, 130), new("oasis", 130, -72),
+            new("whale", -510, 10), new("sailboat", -410, 180), new("dolphin", -340, -12),
             new("hippo", 105, -308), new("elephant", 540, -188), new("baobab", -80, -220),
-            new("kasbah", 490, 180), new("compass", -390, -245),
+            new("kasbah", 490, 180), new("compass", -410, -270),
         ]);
 
     private static SubMapPlan North => new(
         "north",
         Cities:
         [
-            new(Rabat, At: new(-196, -6), Plate: new(102, -22)),
-            new(Marrakesh, At: new(-341, -240), Plate: new(-124, -6)),
-            new(Casablanca, At: new(-295, -69), Plate: new(-128, 4)),
-            new(Oran, At: new(221, 122), Plate: new(84, -42)),
-            new(Alger, At: new(468, 210), Plate: new(10, -54)),
+            new(Rabat, At: new(-196, -26), Plate: new(102, -22)),
+            new(Marrakesh, At: new(-341, -240), Plate: new(96, -46)),
+            new(Casablanca, At: new(-295, -85), Plate: new(-128, 4)),
+            new(Oran, At: new(221, 90), Plate: new(84, -42)),
+            new(Alger, At: new(468, 166), Plate: new(24, -60)),
         ],
         Roads:
         [
-            new(Casablanca, Rabat, [new(-242, -42)]),
-            new(Marrakesh, Casablanca, [new(-322, -196), new(-328, -150), new(-302, -108)]),
-            new(Rabat, Oran, [new(-140, 16), new(-60, 20), new(20, 32), new(100, 50), new(166, 78)]),
-            new(Oran, Alger, [new(280, 134), new(345, 164), new(410, 176)]),
+            new(Casablanca, Rabat, [new(-242, -60)]),
+            new(Marrakesh, Casablanca, [new(-324, -200), new(-328, -160), new(-304, -122)]),
+            new(Rabat, Oran, [new(-140, -12), new(-60, -8), new(20, 2), new(100, 20), new(166, 48)]),
+            new(Oran, Alger, [new(280, 102), new(345, 128), new(410, 136)]),
             new(Marrakesh, Oran,
-                [new(-260, -214), new(-180, -160), new(-80, -110), new(30, -70), new(130, -12), new(192, 60)]),
+                [new(-260, -214), new(-180, -170), new(-80, -130), new(30, -96), new(130, -40), new(192, 30)]),
         ],
         Trips:
         [
@@ -117,11 +118,11 @@ internal static class Atlas
         ShopHints: [Rabat],
         Sights:
         [
-            new("hassan-tower", -114, 34), new("sea-mosque", -248, -164), new("koutoubia", -268, -330),
-            new("hill-fort", 245, -12), new("palm-monument", 578, 174), new("crab", -520, -160),
-            new("goat-tree", -390, -206), new("monkey", 20, -44), new("kasbah", -80, -326),
+            new("hassan-tower", -120, 8), new("sea-mosque", -252, -180), new("koutoubia", -412, -312),
+            new("hill-fort", 244, -68), new("palm-monument", 582, 148), new("crab", -530, -200),
+            new("goat-tree", -382, -202), new("monkey", 50, -60), new("kasbah", -50, -326),
             new("oasis", 150, -280), new("caravan", 370, -230), new("tents", 530, -120),
-            new("steamer", 240, 210), new("sailboat", -300, 90), new("dolphin", 50, 148),
-            new("whale", -490, 15), new("compass", -510, 170),
+            new("steamer", 260, 184), new("sailboat", -300, 60), new("dolphin", 50, 116),
+            new("whale", -490, -5), new("compass", -510, 150),
         ]);
 }

@@ -60,7 +60,8 @@ internal static class MapScenery
     public static Node AddBus(Node parent, float x, float y)
     {
         var marker = parent.AddChild("bus", x, y).Hidden();
-        marker.AddPicture("body", Skin.Icon("bus"), 0, 30, 100, 100);
+        marker.AddPicture("bubble", Art.Sprite("maps/bus-bubble"), 0, 38, 104, 80);
+        marker.AddPicture("body", Skin.Icon("bus"), 0, 45, 86, 86);
         return marker;
     }
 

@@ -24,7 +24,7 @@ public static class MapScreen
         map.additionalHighlights = [AddShopHint(sheet, Atlas.CityDots[3]), AddShopHint(sheet, Atlas.CityDots[2])];
         map.drawUiWay = AddRouteDrawer(sheet, [Atlas.RoadBetweenRegions]);
         map.citiesArray = [.. Atlas.Regions.Select((region, id) => AddRegion(sheet, region, id, outlines[id]))];
-        map.tutorialHand = map.citiesArray[1].Node.AddTappingHand(10, 40);
+        map.tutorialHand = map.citiesArray[1].Node.AddTappingHand(26, 72, angle: 60);
         AddDriftingClouds(sheet);
 
         map.backBtn = world.AddBackButton().OnClick(() => { });
@@ -66,8 +66,8 @@ public static class MapScreen
 
     private static Node AddRegionLock(Node region)
     {
-        var seal = region.AddChild("lock", 0, 62).Hidden();
-        seal.AddRays("rays", 0, 10, 260, Palette.Paper);
+        var seal = region.AddChild("lock", 0, 68).Hidden();
+        seal.AddRays("rays", 0, 20, 170, Palette.Paper);
         AddPadlock(seal, 0, 0, 1);
         seal.Add(new Animator()
             .With("wait", new Clip(1.2f, loop: true).Scale("padlock", 1, 1.1f, 1))
@@ -95,7 +95,7 @@ public static class MapScreen
 
     private static void AddDriftingClouds(Node sheet)
     {
-        Vector2[] starts = [new(-420, 320), new(330, 250), new(380, -90), new(120, -320)];
+        Vector2[] starts = [new(-460, 320), new(330, 250), new(380, -90), new(120, -320)];
         foreach (var (i, start) in starts.Index())
         {
             var cloud = sheet.AddMapArt($"cloud{i % 2}", start.X, start.Y, 0.5f);

@@ -7,13 +7,15 @@ namespace Dunerova.Content;
 public static class RouteChooserScreen
 {
     private const float CardX = 236;
-    private const float CardY = 24;
+    private const float CardY = -22;
     private const float CaptionY = -156;
 
     private static readonly (Vector2 At, float Scale, Sides Side)[] Clouds =
     [
         (new(-80, 130), 1, Sides.Top),
         (new(90, 104), 0.95f, Sides.Right),
+        (new(-60, 48), 1, Sides.Top),
+        (new(70, 4), 1, Sides.Right),
         (new(-86, -60), 0.95f, Sides.Bottom),
         (new(84, -76), 1.05f, Sides.Right),
     ];
@@ -21,10 +23,10 @@ public static class RouteChooserScreen
     public static void Build(Node canvas, UiIngame ui)
     {
         var screen = ui.localOrIntercity = canvas.AddScreen("localOrIntercity");
-        screen.AddDim().OnSilentClick(() => ui.ShowSelectDestination(false));
+        screen.AddDim(0.7f).OnSilentClick(() => ui.ShowSelectDestination(false));
 
         var window = screen.AddGroup("window", 0, 0, 940, 620).FliesFrom(Sides.Top);
-        window.AddRibbon("title", 0, 286, 520, "route_title");
+        window.AddRibbon("title", 0, 226, 520, "route_title");
         screen.AddRoundButton("back", -572, -294, 104, Tone.Red, "back").OnSilentClick(() => ui.ShowSelectDestination(false));
 
         var local = AddCard(window, "local", -CardX).OnSilentClick(ui.LocalDrivePrepare);
@@ -40,8 +42,8 @@ public static class RouteChooserScreen
             cloudsBig = [.. Clouds.Select((cloud, i) => MapScenery.AddCloud(intercity, i, cloud.At, cloud.Scale, cloud.Side))],
             questLocal = AddQuestMarker(window, -CardX),
             questIntercity = AddQuestMarker(window, CardX),
-            tutorialLocal = local.AddTappingHand(60, -20),
-            tutorialIntercity = intercity.AddTappingHand(60, -20),
+            tutorialLocal = local.AddTappingHand(110, 10),
+            tutorialIntercity = intercity.AddTappingHand(110, 10),
         });
         AddLock(intercity, chooser);
     }
@@ -58,7 +60,7 @@ public static class RouteChooserScreen
 
     private static Node AddQuestMarker(Node window, float x)
     {
-        var marker = window.AddPlate("quest", x, -226, 440, 76).Hidden();
+        var marker = window.AddPlate("quest", x, -270, 440, 76).Hidden();
         marker.AddIcon("quest", -180, 2, 56).Node.Pulsing(0.12f);
         marker.AddLightText("txt", 28, 0, 356, 62, 21);
         return marker;

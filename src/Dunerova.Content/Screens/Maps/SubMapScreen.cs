@@ -49,15 +49,15 @@ internal static class SubMapScreen
             mapPoint = node.AddPicture("pin", Art.Sprite("maps/pin-open"), 0, 0, 48, 48),
             iconObjects =
             [
-                AddBus(node, 0, 4),
+                AddBus(node, 0, 14),
                 AddBalloon(node, "quest-leads", 0, 12),
                 AddBalloon(node, "quest-waits", 0, 12),
                 node.AddMapArt("destination", 12, 6),
                 plate.AddIcon("done", outerEdge, 14, 32).Node,
-                AddBalloon(node, "quest-leads", 0, 54),
-                AddBalloon(node, "quest-waits", 0, 54),
+                AddBalloon(node, "quest-leads", 44, 66),
+                AddBalloon(node, "quest-waits", 44, 66),
             ],
-            animator = node.Add(new Animator().With("idle", new Clip(0.5f, loop: true).MoveY("body", 0, 4, 0).Scale("pin", 1, 1.1f, 1))),
+            animator = node.Add(new Animator().With("idle", new Clip(0.5f, loop: true).MoveY("bus", 0, 4, 0).Scale("pin", 1, 1.1f, 1))),
         });
     }
 

@@ -35,7 +35,7 @@ internal static class AchievementGrid
 
         var selected = tile.AddPicture("selected", null, 0, 0, Pitch, Pitch);
         (selected.Color, selected.CornerRadius) = (Palette.Gold, 24);
-        tile.AddPlate("back", 0, 0, TileSize, TileSize);
+        tile.AddPlate("locked", 0, 0, TileSize, TileSize);
         tile.AddPaperPlate("unlocked", 0, 0, TileSize, TileSize);
         tile.AddPicture("img", picture, 0, 0, TileSize - 12, TileSize - 12);
 
@@ -43,7 +43,7 @@ internal static class AchievementGrid
         (caption.Color, caption.CornerRadius) = (Palette.Ink.WithAlpha(0.82f), 14);
         caption.Node.AddLightText("txt", 0, 0, TileSize - 20, 86, 18).LineSpacing = 0.92f;
 
-        tile.AddPicture("locked", Skin.Icon("lock"), Corner, Corner, 36, 36);
+        caption.Node.AddIcon("lock", Corner, Corner + 38, 36);
         tile.AddBadge("newA", Corner, Corner, 40);
     }
 }

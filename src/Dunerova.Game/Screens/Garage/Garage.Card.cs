@@ -34,9 +34,12 @@ public sealed partial class Garage
             Player.OnInventoryChanged();
         }
 
-        var tile = currentInventoryItems.Select(node => node.Get<ShopItemUi>()).FirstOrDefault(t => t._id == item.id);
-        tile?.newOne?.Active = item.isNew;
-        tile?.ps?.Active = item.isNew;
+        var tiles = currentInventoryItems.Concat(busItems).Select(node => node.Get<ShopItemUi>());
+        foreach (var tile in tiles.Where(tile => tile._id == item.id))
+        {
+            tile.newOne?.Active = item.isNew;
+            tile.ps?.Active = item.isNew;
+        }
     }
 
     private void OfferWorkOn(BusItem part)

@@ -129,8 +129,8 @@ public sealed partial class Map
     private void ParkBusAt(CityButton place)
     {
         var picture = Player.PictureOf(Player.FittedPart(ItemType.Body));
-        drawUiWay.moveingGO.GetInChildren<Image>(true).Sprite = picture;
-        place.iconObjects.FirstOrDefault()?.GetInChildren<Image>(true).Sprite = picture;
+        drawUiWay.moveingGO.Child("body").Get<Image>().Sprite = picture;
+        place.iconObjects.FirstOrDefault()?.Child("body").Get<Image>().Sprite = picture;
         place.ShowMarker(Marker.Bus);
     }
 

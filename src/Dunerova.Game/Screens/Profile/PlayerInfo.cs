@@ -97,7 +97,8 @@ public sealed partial class PlayerInfo : Component
     private void ShowName()
     {
         WriteUnbroken(playerNameTxt, RichText.Escape(Player.playerName));
-        playerNameTxtInput.Text = Player.playerName;
+        if (!playerNameTxtInput.IsEditing)
+            playerNameTxtInput.Text = Player.playerName;
     }
 
     private void ShowPortrait()
