@@ -13,6 +13,7 @@ public sealed class WorldPainter(GRContext? gpu = null) : IDisposable
 
     public void Draw(World world, SKCanvas target, Viewport viewport)
     {
+        world.FramesDrawn++;
         RasterCache.Suit(viewport);
         target.Clear(SKColors.Black);
         target.Save();

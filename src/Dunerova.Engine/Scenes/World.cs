@@ -32,6 +32,9 @@ public sealed class World : IDisposable
     /// <summary>The height of the picture on the real screen.</summary>
     public int PixelHeight { get; set; } = (int)Canvas.Height;
 
+    /// <summary>On a slow machine this falls behind the number of ticks.</summary>
+    public long FramesDrawn { get; internal set; }
+
     internal Callbacks Callbacks { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal TweenRunner Tweens { get; } = new();

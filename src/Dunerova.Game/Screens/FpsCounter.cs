@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Dunerova.Game;
 
-/// <summary>Shows how many frames the game gets through in a second of real time.</summary>
+/// <summary>Shows how many frames are drawn in a second of real time.</summary>
 public sealed class FpsCounter : Component
 {
     private const double SampleSeconds = 0.5;
@@ -10,23 +10,22 @@ public sealed class FpsCounter : Component
     public Label label = null!;
 
     private readonly Stopwatch watch = new();
-    private int frames;
+    private long framesBefore;
 
     protected override void OnEnable() => BeginSample();
 
     protected override void OnFrame()
     {
-        frames++;
         if (watch.Elapsed.TotalSeconds < SampleSeconds)
             return;
 
-        label.Text = $"{frames / watch.Elapsed.TotalSeconds:0} fps";
+        label.Text = $"{(World.Current.FramesDrawn - framesBefore) / watch.Elapsed.TotalSeconds:0} fps";
         BeginSample();
     }
 
     private void BeginSample()
     {
-        frames = 0;
+        framesBefore = World.Current.FramesDrawn;
         watch.Restart();
     }
 }

@@ -145,6 +145,7 @@ public sealed class GarageTests
         using var game = Driver.InCity(2, (player, _) => player.gem = 40);
         var shop = game.Ui.realMoneyShop;
         game.Tap(game.Ui.money.Get<Money>().gemBt);
+        game.Wait(1);
 
         game.Tap(shop.Child("offer3/buy"));
         Assert.True(game.Ui.question.Active);

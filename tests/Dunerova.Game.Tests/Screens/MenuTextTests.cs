@@ -18,8 +18,8 @@ public sealed class MenuTextTests
         using var game = Driver.InCity(city, (player, quests) =>
         {
             Array.Fill(quests.cityQuestsCompleted, true);
-            player.AddToInventory("engine12");
-            player.engine = "engine12";
+            player.AddToInventory("engine3");
+            player.engine = "engine3";
         });
         var garage = game.Ui.garage.Get<Garage>();
         game.Ui.ChangeStat(ScreenState.Garage);

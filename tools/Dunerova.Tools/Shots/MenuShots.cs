@@ -7,8 +7,10 @@ internal static class MenuShots
 
     public static void Garage(Album album)
     {
-        using (var game = Driver.InCity(1, (player, _) => (player.tutorial, player.FittedBody.durability) = (1, 0)))
+        using (var game = Driver.InCity(1, (player, _) => player.FittedBody.durability = 0))
         {
+            game.Player.tutorial = 1;
+            game.Ui.UpdateDamagePanels(false);
             game.Ui.ChangeStat(ScreenState.Garage);
             album.Add(game, "lesson", after: 2);
         }

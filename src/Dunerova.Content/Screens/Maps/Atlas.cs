@@ -71,7 +71,7 @@ internal static class Atlas
             new(Waypoints: 66, [Dakhla, Nouakchott, Bamako]),
             new(Waypoints: 76, [Laayoune, Bamako]),
         ],
-        ShopHints: [Bamako, Laayoune],
+        ShopHints: [new(Bamako, "questItem3"), new(Laayoune, "questItem4")],
         Sights:
         [
             new("lighthouse", -108, 54), new("kitesurfer", -245, 160), new("twin-mosque", -65, -76),
@@ -115,7 +115,7 @@ internal static class Atlas
             new(Waypoints: 74, [Casablanca, Rabat, Oran, Alger]),
             new(Waypoints: 80, [Marrakesh, Oran, Alger]),
         ],
-        ShopHints: [Rabat],
+        ShopHints: [new(Rabat, "questItem5")],
         Sights:
         [
             new("hassan-tower", -120, 8), new("sea-mosque", -252, -180), new("koutoubia", -412, -312),

@@ -17,8 +17,12 @@ internal sealed record Road(int From, int To, Vector2[] Bends);
 /// <summary>A trip through the listed cities. Its number of waypoints is what makes it short or long to drive.</summary>
 internal sealed record Trip(int Waypoints, int[] Cities);
 
+/// <summary>A city whose shop sells something that the story asks for.</summary>
+internal sealed record ShopHint(int City, string ItemId);
+
 /// <summary>Everything on one region's map. Whoever travels to the region arrives in the first of its cities.</summary>
-internal sealed record SubMapPlan(string Picture, CityPlan[] Cities, Road[] Roads, Trip[] Trips, int[] ShopHints, Sight[] Sights)
+internal sealed record SubMapPlan(
+    string Picture, CityPlan[] Cities, Road[] Roads, Trip[] Trips, ShopHint[] ShopHints, Sight[] Sights)
 {
     public Vector2 PlaceOf(int city) => Cities.First(plan => plan.Id == city).At;
 

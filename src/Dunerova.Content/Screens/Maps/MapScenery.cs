@@ -65,13 +65,13 @@ internal static class MapScenery
         return marker;
     }
 
-    /// <summary>A pulsing ring with a shop's sign on it, where the story's next item is sold.</summary>
-    public static Node AddShopHint(Node parent, Vector2 at)
+    /// <summary>A pulsing ring round the city whose shop sells what the story needs, with a picture of it.</summary>
+    public static Node AddShopHint(Node parent, Vector2 at, string itemId)
     {
         var hint = parent.AddChild("shopHint", at.X, at.Y).Hidden();
         hint.AddMapArt("halo", 0, 0);
-        hint.AddIcon("quest", 36, -34, 40);
-        return hint.Pulsing(0.15f);
+        hint.AddTile("tile", 2, -74, 0, 64).Node.AddPicture("item", Art.Sprite($"items/{itemId}"), 0, 2, 58, 58);
+        return hint.Pulsing(0.1f);
     }
 
     public static DrawUiWay AddRouteDrawer(Node map, DrawUiWay.Way[] ways)

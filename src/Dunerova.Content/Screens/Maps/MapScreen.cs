@@ -16,14 +16,17 @@ public static class MapScreen
         var map = screen.Add(new Map { hasSubMaps = true });
         var world = map.goToAnimateIn = screen.AddChild("world");
         map.mScrollRect = world.AddSideScrollView("view", 0, 0, Canvas.Width, Canvas.Height, WorldWidth);
+        map.mScrollRect.Thumb!.Opacity = 0;
 
         var sheet = map.mScrollRect.Content.AddPicture("sheet", Art.Sprite("maps/world"), WorldWidth / 2, 0, WorldWidth, Canvas.Height).Node;
         AddSights(sheet, Atlas.WorldSights, 0.75f);
         Image[] outlines = [.. Atlas.Regions.Select((region, id) => AddOutline(sheet, region, id))];
         map.smallCitiesArray = [.. Atlas.CityDots.Select((at, id) => AddDot(sheet, at, id))];
-        map.additionalHighlights = [AddShopHint(sheet, Atlas.CityDots[3]), AddShopHint(sheet, Atlas.CityDots[2])];
+        map.additionalHighlights =
+            [.. Atlas.SubMaps[0].ShopHints.Select(hint => AddShopHint(sheet, Atlas.CityDots[hint.City], hint.ItemId))];
         map.drawUiWay = AddRouteDrawer(sheet, [Atlas.RoadBetweenRegions]);
         map.citiesArray = [.. Atlas.Regions.Select((region, id) => AddRegion(sheet, region, id, outlines[id]))];
+        map.drawUiWay.moveingGO.SetParent(sheet); // The line runs under the names, and the bus over them.
         map.tutorialHand = map.citiesArray[1].Node.AddTappingHand(26, 72, angle: 60);
         AddDriftingClouds(sheet);
 

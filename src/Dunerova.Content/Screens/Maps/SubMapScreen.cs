@@ -17,7 +17,7 @@ internal static class SubMapScreen
         map.goToAnimateIn = sheet;
         AddSights(sheet, plan.Sights);
         map.drawUiWay = AddRouteDrawer(sheet, plan.Ways());
-        map.additionalHighlights = [.. plan.ShopHints.Select(city => AddShopHint(sheet, plan.PlaceOf(city)))];
+        map.additionalHighlights = [.. plan.ShopHints.Select(hint => AddShopHint(sheet, plan.PlaceOf(hint.City), hint.ItemId))];
         map.citiesArray = [.. plan.Cities.Select(city => AddCity(sheet, city))];
         map.backBtn = screen.AddBackButton().OnClick(() => { });
 
