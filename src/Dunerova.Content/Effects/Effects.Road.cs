@@ -5,6 +5,7 @@ public static partial class Effects
 {
     private const float BumperY = -1;
     private const float GroundY = -1.9f;
+    private const int BehindBus = 90;
 
     private static readonly Template DodgeDust = OneShot("DodgeDust", node =>
     {
@@ -21,14 +22,8 @@ public static partial class Effects
     /// <summary>The level ends this one itself, and loops it behind the title.</summary>
     private static readonly Template StartBurst = new("StartBurst", node =>
     {
-        node.Cloud(-2.3f, -1.7f, count: 0, size: 0.7f, speed: 9).Aimed(168, 22).Streaming(16, 1.4f).SortingOrder = 90;
-
-        var wind = node.Emitter(7, 0.4f, "streak").Aimed(180, 0).Within(2, 4.5f).Streaming(9, 1.8f);
-        wind.Tinted(Color.White.WithAlpha(0.55f));
-        wind.Speed = (16, 22);
-        wind.Size = (1.2f, 2.2f);
-        wind.Angle = (180, 180);
-        wind.SortingOrder = 90;
+        node.Cloud(-2.3f, -1.7f, count: 0, size: 0.7f, speed: 9).Aimed(168, 22).Streaming(16, 1.4f).SortingOrder = BehindBus;
+        AddWind(node, perSecond: 9);
     });
 
     private static readonly Template[] CrashEffects =
@@ -48,6 +43,18 @@ public static partial class Effects
             feathers.Gravity = 1.2f;
         }),
     ];
+
+    /// <summary>Streaks of air that rush past from beyond the right edge.</summary>
+    private static ParticleEmitter AddWind(Node node, float perSecond)
+    {
+        var wind = node.Emitter(6, 0, "streak").Aimed(180, 0).Within(2, 7).Streaming(perSecond, 1.8f).Lasting(0.7f);
+        wind.Tinted(Color.White.WithAlpha(0.7f));
+        wind.Speed = (20, 28);
+        wind.Size = (1.6f, 3);
+        wind.Angle = (180, 180);
+        wind.SortingOrder = BehindBus;
+        return wind;
+    }
 
     private static Template WallCrash(string name, params string[] bits) => OneShot(name, node =>
     {

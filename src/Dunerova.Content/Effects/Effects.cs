@@ -11,6 +11,7 @@ public static partial class Effects
         level.busFrontEffects = [DodgeDust, LandingDust, CaughtLuggage, StartBurst, Salute, RewardGlow];
         level.tutorialHand_tap = TutorialHands.Tap;
         level.tutorialHand_slide = TutorialHands.Slide;
+        level.Node.Add(new BoostWind(level, AddWind(level.Node, perSecond: 34)));
     }
 
     /// <summary>The puff of landing on a seat.</summary>

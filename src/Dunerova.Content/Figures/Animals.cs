@@ -68,7 +68,8 @@ public static class Animals
 
     private static Enemy Build(Node node, Vector2 size, Animator poses, Enemy enemy)
     {
-        Figure.Build(node, $"animals/{node.Name}", size);
+        // They roam the near side of the road, and so pass in front of the bus.
+        Figure.Build(node, $"animals/{node.Name}", size).SortingLayer = SortingLayer.FrontRoad;
         node.Add(poses);
         enemy.fillBar = AttackBar.Add(node, height: size.Y / 2 + 0.35f);
         node.SetLayerDeep(Layer.FrontObj);

@@ -46,6 +46,10 @@ public sealed partial class Level
         Live.Ui.ShowTutorialText(false, Live.Text(staging.TextKey));
         Live.Ui.SetDof(true, false);
         SlowMusicDown();
+
+        // This wall stops at the very edge of the view, behind the boost button.
+        if (lesson == SpawnType.TutorialBoostWallCrash)
+            MainCamera.MoveTo(new Vector2(1.5f, -0.5f), 0.8f);
     }
 
     private void PassDodgeLesson()

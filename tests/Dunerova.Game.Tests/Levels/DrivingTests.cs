@@ -1,0 +1,120 @@
+namespace Dunerova.Game.Tests;
+
+public sealed class DrivingTests
+{
+    [Theory]
+    [InlineData(-8, -13)]
+    [InlineData(-10, -17)]
+    [InlineData(-25, -42)]
+    public void Boost_speed_is_a_whole_number(float cruising, float boosted) =>
+        Assert.Equal(boosted, Level.BoostSpeedFor(cruising));
+
+    [Fact]
+    public void A_boost_pays_a_tip_runs_out_and_has_to_cool_down()
+    {
+        using var game = Driver.OnOpenRoad();
+        var level = game.Level;
+
+        game.Tap(game.Ui.ingameBtns[0]);
+        game.Wait(level.acc_time - 0.2f);
+        Assert.Equal((level.speedBoost, 1), (level.speed, level.totalTips));
+
+        game.Wait(0.4f);
+        level.Interact(DriveAction.Accelerate);
+        Assert.Equal((level.maxSpeed, 1), (level.speed, level.totalTips));
+
+        game.Wait(level.acc_cd);
+        level.Interact(DriveAction.Accelerate);
+        Assert.Equal((level.speedBoost, 2), (level.speed, level.totalTips));
+    }
+
+    [Theory]
+    [InlineData(SpawnType.Wall, DodgeType.Wall, false, 1)]
+    [InlineData(SpawnType.Tramplin0, DodgeType.Dodgeable, false, 0)]
+    [InlineData(SpawnType.Tramplin0, DodgeType.Undodgeable, true, 0)]
+    [InlineData(SpawnType.WallCrash, DodgeType.Wall, true, 0)]
+    public void A_tap_on_the_road_dodges_whatever_leaves_the_front_lane_free(
+        string obstacle, string dodgeType, bool crashes, int dodgesCounted)
+    {
+        using var game = Driver.OnOpenRoad(city: 5);
+        var task = game.Quests.dailyQuest = new DailyQuest { id = DailyTask.Dodge, taskNumbers = [5], progressNumbers = [0] };
+        var trigger = game.PlaceObstacle(obstacle);
+        trigger.dodgeType = dodgeType;
+        game.WaitUntil(() => trigger.Node.X < 4.2f);
+
+        game.TapAt(game.Ui.mainCamera.WorldToScreen(new Vector2(0, -2.5f)));
+        Assert.True(game.Level.busInFront);
+        game.Wait(0.9f);
+
+        Assert.Equal(crashes, game.Level.crashing);
+        Assert.Equal(dodgesCounted, task.progressNumbers[0]);
+        Assert.False(game.Level.busInFront);
+    }
+
+    [Theory]
+    [InlineData(SpawnType.Tramplin0)]
+    [InlineData(SpawnType.Wall)]
+    [InlineData(SpawnType.WallCrash)]
+    public void After_any_crash_the_bus_gets_past_and_drives_on_level_in_its_lane(string obstacle)
+    {
+        using var game = Driver.OnOpenRoad(city: 5);
+        var level = game.Level;
+
+        var hit = game.DriveInto(obstacle).Node;
+        game.WaitUntil(() => hit.X < -10, 20);
+        game.Wait(1);
+
+        Assert.False(level.crashing || level.busInFront);
+        Assert.Equal(level.maxSpeed, level.speed);
+        Assert.Equal(Level.BusLaneY, level.busInst.Y, 0.001f);
+        Assert.Equal(0, level.busInst.Rotation, 0.001f);
+        Assert.Equal(0, game.Ui.mainCamera.Node.Y, 0.01f);
+        Assert.Equal(3, game.Ui.mainCamera.Size, 0.06f);
+        Assert.True(game.TryTap(game.Ui.ingameBtns[0]));
+    }
+
+    [Theory]
+    [InlineData(true, 0.05f)]
+    [InlineData(false, 1)]
+    public void Only_a_boost_breaks_through_a_wall_unharmed(bool boosts, float wear)
+    {
+        using var game = Driver.OnOpenRoad(city: 5);
+        if (boosts)
+            game.Level.Interact(DriveAction.Accelerate);
+
+        var wall = game.DriveInto(SpawnType.WallCrash);
+
+        Assert.Empty(wall.Node.AllInChildren<Man>());
+        Assert.Equal(boosts, game.Level.speed < 0);
+        Assert.Equal(wear, game.Player.GetMaxDurability() - game.Player.GetDurability(), 0.01f);
+        Assert.DoesNotContain(game.Level.Riders, rider => rider.IsFlying && (boosts || !rider.hasSit));
+    }
+
+    [Fact]
+    public void A_boost_lengthens_a_flight_and_the_bus_s_own_lift_is_added_on_top()
+    {
+        using var game = Driver.OnOpenRoad(arrange: (player, _) => Driver.Install(player, "body1", "engine3"));
+
+        game.Level.Interact(DriveAction.Accelerate);
+        game.Level.crash(true, 2, 0.5f, CrashType.Big, DodgeType.Dodgeable);
+
+        Assert.Equal(2 * 1.2f + 1, game.Level.flyTime, 0.001f);
+        Assert.Equal(0.6f, game.Level.flyHeight, 0.001f);
+    }
+
+    [Fact]
+    public void The_first_breakable_wall_on_the_coast_waits_for_a_boost()
+    {
+        using var game = Driver.OnOpenRoad(city: 5);
+        game.PlanRoad((1, SpawnType.WallCrash), (60, SpawnType.WallCrash));
+
+        game.WaitUntil(() => game.Level.stat == LevelState.TutorialPaused, 10);
+        game.Wait(5);
+        Assert.False(game.Level.crashing);
+
+        game.Tap(game.Ui.ingameBtns[0]);
+        game.WaitUntil(() => game.Level.crashing, 1);
+        Assert.True(game.Level.speed < 0);
+        Assert.False(game.WaitUpTo(25, () => game.Level.stat == LevelState.TutorialPaused));
+    }
+}
