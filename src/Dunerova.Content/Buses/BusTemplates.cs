@@ -73,13 +73,13 @@ public static class BusTemplates
         var trail = bus.AddChild("trail");
         trail.Add(new LineRenderer
         {
-            Width = 0.06f,
+            Width = 0.08f,
             EndWidth = 0.01f,
-            Color = Palette.Paper.WithAlpha(0.3f),
+            Color = Palette.Paper.WithAlpha(0.6f),
             EndColor = Palette.Paper.WithAlpha(0),
             SortingOrder = BusOrder.Trail,
         });
-        trail.Add(new TrailController { lifetime = 0.45f, minimumVertexDistance = 0.2f });
+        trail.Add(new TrailController { lifetime = 0.7f, minimumVertexDistance = 0.2f });
     }
 
     private static void AddShadow(Node bus)

@@ -9,13 +9,13 @@ public static partial class Effects
 
     private static readonly Template DodgeDust = OneShot("DodgeDust", node =>
     {
-        node.Cloud(0.4f, -0.1f, count: 9, size: 0.7f, speed: 3).Aimed(120, 110).Within(1.6f, 0.3f);
+        node.Cloud(0.4f, -0.3f, count: 10, size: 0.55f, speed: 3).Aimed(170, 70).Within(1.6f, 0.2f).Lasting(0.7f);
         node.Debris(0.4f, 0, count: 6, size: 0.17f, speed: 4.5f, "pebble").Lasting(0.8f);
     });
 
     private static readonly Template LandingDust = OneShot("LandingDust", node =>
     {
-        node.Cloud(0, 0.35f, count: 16, size: 0.85f, speed: 4.5f).Aimed(90, 190).Within(4.5f, 0.2f);
+        node.Cloud(0, 0.2f, count: 16, size: 0.7f, speed: 3.5f).Aimed(90, 220).Within(4.5f, 0.2f);
         node.Debris(0, 0.35f, count: 9, size: 0.19f, speed: 5.5f, "pebble").Within(4, 0).Lasting(1);
     });
 

@@ -9,7 +9,7 @@ internal static class Obstacles
     private const float WallContact = -0.6f;
 
     private const float WallFlySeconds = 2;
-    private const float WallFlyHeight = 0.3f;
+    private const float WallFlyHeight = 0.5f;
     private const int FirstPieceOrder = 8;
 
     /// <summary>Tall enough to meet the bus in both lanes, since a dodge only counts when it touches.</summary>
@@ -37,10 +37,14 @@ internal static class Obstacles
         string name, float contact, string type, string dodgeType, float seconds = 0, float height = 0) =>
         new(name, node =>
         {
-            node.Add(new SpriteRenderer { Sprite = Art.Sprite($"obstacles/{name}") });
+            node.AddChild("picture", 0, SetBack(type))
+                .Add(new SpriteRenderer { Sprite = Art.Sprite($"obstacles/{name}") });
             node.Add(new Tramplin { type = type, dodgeType = dodgeType, _flyTime = seconds, _flyHeight = height });
             AddTrigger(node, contact);
         });
+
+    /// <summary>A wall stands just behind the line of the tyres, so that a dodging bus is seen to pass before it.</summary>
+    private static float SetBack(string type) => type == CrashType.Wall ? 0.38f : 0;
 
     /// <summary>The picture's first part is the rubble that stays behind; each of the others flies off by itself.</summary>
     private static Template BreakableWall(string name) => new(name, node =>

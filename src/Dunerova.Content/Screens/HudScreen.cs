@@ -16,7 +16,7 @@ internal static class HudScreen
             .OnClick(() => ui.ShowOptions(true));
 
         ui.ingameBtns = [AddBoost(hud, ui), AddDodge(hud, ui)];
-        ui.ingameParts = [AddDamageTile(hud, -130), AddDamageTile(hud, 0), AddDamageTile(hud, 130)];
+        ui.ingameParts = [AddDamageTile(hud, 205), AddDamageTile(hud, 85), AddDamageTile(hud, -35)];
         ui.ingameTips = [AddTipCounter(hud, -586, 312)];
         ui.alert = AddAlert(hud, "alert", 560, -50, "warning", Palette.Red);
         ui.alert.Node.Add(new AlertIcon(ui.alert, ui.alert.Node.Child("warning").Get<Image>()));
@@ -66,10 +66,11 @@ internal static class HudScreen
         return button;
     }
 
-    private static Node AddDamageTile(Node hud, float x)
+    /// <summary>At the side, since a crash puts the bus at the bottom of the view.</summary>
+    private static Node AddDamageTile(Node hud, float y)
     {
-        var tile = ItemTile.Add(hud, "damage", x, -296, 104).Node;
-        return tile.FliesFrom(Sides.Bottom, silent: true).Hidden();
+        var tile = ItemTile.Add(hud, "damage", -572, y, 104).Node;
+        return tile.FliesFrom(Sides.Left, silent: true).Hidden();
     }
 
     private static UiAlert AddAlert(Node hud, string name, float x, float y, string icon, Color colour)

@@ -54,7 +54,7 @@ public sealed partial class Level
 
     private void Pounce(Enemy animal, Node target)
     {
-        var spot = target == busInst ? _body.EnginePosition : target.Position;
+        var spot = target == busInst ? _body.enginePos : target.Position;
         animal.target = target;
         if (target.TryGet<Man>() is { } rider)
             Seize(rider, animal);

@@ -3,11 +3,8 @@ namespace Dunerova.Game;
 /// <summary>A roadside animal. As it passes the bus it may board, or attack until it is tapped off.</summary>
 public sealed class Enemy : Component
 {
-    private const float MaxAttackTime = 3;
-
     /// <summary>The leap onto the bus does not count against the player.</summary>
     private const float LeapSeconds = 0.5f;
-    private const int ClickPower = 1;
 
     public string enemyName = PassengerKind.Monkey;
 
@@ -32,12 +29,16 @@ public sealed class Enemy : Component
     public int[] possibleMaxLife = [3];
     public Node? customEffect;
 
+    private readonly float maxAttackTime = 3;
+    private readonly int clickPower = 1;
     private Animator? animator;
     private string currentAnimation = Pose.Stay;
     private Vector2 colliderSize;
     private float attackTime;
     private int life = 3;
-    private float popScale = 1;
+
+    /// <summary>The swelling from the last tap, which shrinks back to 1.</summary>
+    private float locscale = 1;
 
     public bool isDead { get; set; }
 
@@ -97,8 +98,8 @@ public sealed class Enemy : Component
     {
         if (isAttacking)
             RunAttackTimer();
-        if (popScale > 1)
-            Pop(popScale * 0.95f);
+        if (locscale > 1)
+            Pop(locscale * 0.95f);
         if (canSwitchedAnimation)
             Startle();
 
@@ -113,14 +114,14 @@ public sealed class Enemy : Component
     private void RunAttackTimer()
     {
         attackTime = Math.Max(0, attackTime - Time.Delta);
-        fillBar.Set(attackTime / MaxAttackTime);
+        fillBar.Set(attackTime / maxAttackTime);
         if (attackTime == 0 && !RoadLessons.AttacksAreLessons)
             Live.Level.EnemyWin(this);
     }
 
     private void Pop(float scale)
     {
-        popScale = scale;
+        locscale = scale;
         Node.LocalScale = new Vector2(scale);
     }
 
@@ -145,9 +146,9 @@ public sealed class Enemy : Component
         Node.Picture().SortingLayer = SortingLayer.FrontRoad;
         Pop(1);
 
-        attackTime = MaxAttackTime + LeapSeconds;
+        attackTime = maxAttackTime + LeapSeconds;
         fillBar.Show(true);
-        fillBar.Set(attackTime / MaxAttackTime);
+        fillBar.Set(attackTime / maxAttackTime);
         fillBar.SetHp($"{life}");
 
         ChangeAnimation(Pose.Fly, "");
@@ -162,7 +163,7 @@ public sealed class Enemy : Component
             return;
 
         Pop(1.3f);
-        life -= ClickPower;
+        life -= clickPower;
         fillBar.SetHp(life > 0 ? $"{life}" : "");
         if (life > 0)
             Live.Play(Sound.Hit);

@@ -21,8 +21,10 @@ public sealed partial class BusBody
     private float engineDurabilityPersents = 1;
     private bool psActive = true;
     private float worldSpeed;
+    private List<ParticleEmitter> exhaustEmitters = [];
+    private List<ParticleEmitter> smokeEmitters = [];
 
-    public Vector2 EnginePosition => currentBody.Find("enginePosition")?.Position ?? DefaultEnginePosition;
+    public Vector2 enginePos => currentBody.Find("enginePosition")?.Position ?? DefaultEnginePosition;
 
     public void SetEngineDurability(float persents)
     {
@@ -32,19 +34,21 @@ public sealed partial class BusBody
         {
             currentDamageEffectNumber = number;
             currentDamageEffect?.Destroy();
-            currentDamageEffect = number < 0 ? null : effects[number].Make(EnginePosition, Node);
+            currentDamageEffect = number < 0 ? null : effects[number].Make(enginePos, Node);
+            smokeEmitters = currentDamageEffect?.AllInChildren<ParticleEmitter>() ?? [];
+            ControllSpeed(worldSpeed);
         }
 
         // The smoke outlives a change of body, and the new engine may sit elsewhere.
         if (currentDamageEffect is not null)
-            currentDamageEffect.Position = EnginePosition;
+            currentDamageEffect.Position = enginePos;
     }
 
     /// <summary>Lets the smoke drift back with the road, and the exhaust puff faster with speed.</summary>
     public void ControllSpeed(float speed)
     {
         worldSpeed = speed;
-        foreach (var emitter in Emitters(currentDamageEffect))
+        foreach (var emitter in smokeEmitters)
             Blow(emitter, speed);
         TuneExhaust(speed, Math.Max(speed * 0.25f / 12 + 0.3f, ShortestPuffInterval));
     }
@@ -53,7 +57,7 @@ public sealed partial class BusBody
     public void ActivatePs(bool how)
     {
         psActive = how;
-        foreach (var emitter in Emitters(currentDamageEffect).Concat(Emitters(exhaustEffect)))
+        foreach (var emitter in smokeEmitters.Concat(exhaustEmitters))
             emitter.SimulationSpeed = how ? 1 : 0.35f;
         if (exhaustEffect.TryGetInChildren<Animator>() is { } pipe)
             pipe.Speed = how ? 1 : 0.1f;
@@ -74,13 +78,13 @@ public sealed partial class BusBody
         SizeExhaust(1);
     }
 
-    private void PuffFromEngine() => burstEffects[ByEngineWear(burstEffects)].Make(EnginePosition, Node);
+    private void PuffFromEngine() => burstEffects[ByEngineWear(burstEffects)].Make(enginePos, Node);
 
     private int ByEngineWear(Template[] worstFirst) => (int)(engineDurabilityPersents * (worstFirst.Length - 1));
 
     private void TuneExhaust(float wind, float puffInterval)
     {
-        foreach (var emitter in Emitters(exhaustEffect))
+        foreach (var emitter in exhaustEmitters)
         {
             Blow(emitter, wind);
             if (emitter.Emits)
@@ -90,7 +94,7 @@ public sealed partial class BusBody
 
     private void SizeExhaust(float multiplier)
     {
-        foreach (var emitter in Emitters(exhaustEffect).Where(emitter => emitter.Emits))
+        foreach (var emitter in exhaustEmitters.Where(emitter => emitter.Emits))
             emitter.SizeMultiplier = multiplier;
     }
 
@@ -99,6 +103,4 @@ public sealed partial class BusBody
         if (emitter.Force is { } force)
             emitter.Force = force with { X = wind };
     }
-
-    private static List<ParticleEmitter> Emitters(Node? effect) => effect?.AllInChildren<ParticleEmitter>() ?? [];
 }

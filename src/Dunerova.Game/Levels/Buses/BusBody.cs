@@ -67,6 +67,7 @@ public sealed partial class BusBody : Component
         Paintwork.SortingOrder = BodyOrder;
 
         exhaustEffect = currentBody.Children[0];
+        exhaustEmitters = exhaustEffect.AllInChildren<ParticleEmitter>();
         hood = currentBody.Find("hood");
         canMoveHoodDown = true;
         objcollider = currentBody.AllInChildren<Collider>().Find(collider => collider.IsTrigger) ?? objcollider;

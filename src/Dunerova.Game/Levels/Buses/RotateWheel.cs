@@ -12,7 +12,6 @@ public sealed class RotateWheel : Component
 {
     public const int Installed = -1;
 
-    private const float SpinPerSpeed = 100;
     private const float OpaqueDustSpeed = -6;
     private const float ThickestDustSpeed = -10;
 
@@ -34,6 +33,8 @@ public sealed class RotateWheel : Component
     public ParticleEmitter[] changeNumberPs = [];
     public int[] maxNumbersForChangeNumber = [];
 
+    /// <summary>Degrees of spin for each unit driven.</summary>
+    private readonly float wheelspd = 100;
     private float xpos;
 
     protected override void OnFirstFrame()
@@ -51,7 +52,7 @@ public sealed class RotateWheel : Component
 
     public void UpdateSpeed(float spd)
     {
-        speed = -SpinPerSpeed * spd;
+        speed = -wheelspd * spd;
         changeColorPs.StartColor = Color.White.WithAlpha(Math.Clamp(spd / OpaqueDustSpeed, 0, 1));
 
         float thickness = Math.Clamp(spd / ThickestDustSpeed, 0, 1);

@@ -3,8 +3,6 @@ namespace Dunerova.Game;
 // The leaps of water animals. While one runs, it owns the body's velocity.
 public sealed partial class ScrollingObject
 {
-    private const float DolphinDrift = 3.2f;
-
     /// <summary>How far from upright a dolphin is drawn, in degrees.</summary>
     private const float DolphinSlant = 65;
 
@@ -59,7 +57,7 @@ public sealed partial class ScrollingObject
         enemy.HideCustomEffect();
     }
 
-    /// <summary>Circles for good round a centre that drifts back and slowly sinks.</summary>
+    /// <summary>Circles for good round a centre that keeps pace with its stretch of water.</summary>
     public IEnumerable<Wait> DolphinJump(
         Enemy enemy, string animationOnStart, string animationOnEnd, bool forwardVelocityX)
     {
@@ -69,12 +67,12 @@ public sealed partial class ScrollingObject
         var centre = Node.Position + new Vector2(1.5f, 0.5f);
         while (true)
         {
-            centre -= new Vector2(DolphinDrift, 1 / DolphinDrift) * Time.Delta;
+            centre.X += speed * Time.Delta;
             var toCentre = centre - Node.Position;
             var heading = toCentre.Length() > 0.00001f
                 ? Vector2.Normalize(new Vector2(toCentre.Y, -toCentre.X))
                 : Vector2.Zero;
-            rb2d.Velocity = heading * swimSpeed;
+            rb2d.Velocity = heading * swimSpeed + new Vector2(speed, 0);
             Node.Rotation = float.RadiansToDegrees(MathF.Acos(Math.Clamp(heading.Y, -1, 1))) - DolphinSlant;
             yield return Wait.EndOfFrame;
         }
