@@ -29,6 +29,8 @@ public sealed partial class Level
 
     private static bool IsMenuOpen =>
         Live.Ui.localOrIntercity.Active
+        || Live.Ui.options.Active // A finger may have been down on a character before these two came up.
+        || Live.Quests.IsCompletingStep
         || Live.Ui.realMoneyShop.Active
         || Live.Ui.reward.nowactiveSelf
         || Live.Ui.dailyReward.Active

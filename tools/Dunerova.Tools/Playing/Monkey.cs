@@ -1,7 +1,7 @@
 namespace Dunerova.Tools;
 
 /// <summary>Mashes the game with random input, and has the <see cref="Bot"/> check that it can still be played.</summary>
-public sealed class Monkey(Driver game, TextWriter report)
+public sealed class Monkey(Driver game, Action<Exception> onFailure)
 {
     private const float LongestBurstSeconds = 90;
     private const float LongestBotTurnSeconds = 120;
@@ -10,16 +10,19 @@ public sealed class Monkey(Driver game, TextWriter report)
     private const float WayBackSeconds = 400;
 
     private const int Fingers = 4;
+    private const int GesturesPerRestart = 600;
 
     private readonly Bot bot = new(game);
     private readonly Random random = new(game.Seed);
 
     public int Errors { get; private set; }
 
-    /// <summary>How often the bot found no way back to the city menu.</summary>
+    /// <summary>How often the bot found no way back to the city menu, or on with the story.</summary>
     public int Stuck { get; private set; }
 
     private Input Input => game.World.Input;
+
+    private static int OpenQuest => Array.IndexOf(Live.Quests.cityQuestsCompleted, false);
 
     /// <summary>Gives this much random input in bursts. The bot plays on in between, so each starts somewhere new.</summary>
     public void Run(double seconds)
@@ -28,22 +31,37 @@ public sealed class Monkey(Driver game, TextWriter report)
         {
             var burst = Math.Min(seconds, 1 + random.NextDouble() * LongestBurstSeconds);
             seconds -= burst;
-            try
+            Attempt(() =>
             {
                 Repeat(DoSomething, burst);
-                CheckWayBack();
-                Repeat(bot.Move, random.NextDouble() * LongestBotTurnSeconds, until: () => StoryIsOver);
-            }
-            catch (Exception error)
-            {
-                Errors++;
-                report.WriteLine($"Error. {game}\n{error}");
-                game.Restart(orderly: false);
-            }
+                CheckProfile();
+                ReturnToCityMenu();
+                Repeat(bot.Move, random.NextDouble() * LongestBotTurnSeconds, until: () => OpenQuest < 0);
+            });
         }
+
+        // Whatever was bought, sold or abandoned on the way, the story must still go on.
+        if (OpenQuest >= 0)
+            Attempt(() => new Playthrough(game).Run(OpenQuest));
     }
 
-    private static bool StoryIsOver => Live.Quests.cityQuestsCompleted[^1];
+    private void Attempt(Action play)
+    {
+        try
+        {
+            play();
+        }
+        catch (Exception failure)
+        {
+            if (failure is TimeoutException)
+                Stuck++;
+            else
+                Errors++;
+
+            onFailure(failure);
+            game.Restart(orderly: false);
+        }
+    }
 
     private void Repeat(Action move, double seconds, Func<bool>? until = null)
     {
@@ -52,15 +70,22 @@ public sealed class Monkey(Driver game, TextWriter report)
             move();
     }
 
-    private void CheckWayBack()
+    private void CheckProfile()
+    {
+        var player = game.Player;
+        if (player.money < 0 || player.gem < 0)
+            throw new InvalidOperationException("The player is in debt.");
+        if (Geography.RegionOf(player.currentLevel) != player.currentSubMap)
+            throw new InvalidOperationException("The bus stands in a city of another region.");
+        if (game.Folder.Exists($"{SaveSystem.FileName}.unreadable1"))
+            throw new InvalidOperationException("The game turned down its own save.");
+    }
+
+    private void ReturnToCityMenu()
     {
         Repeat(bot.MoveTowardsCityMenu, WayBackSeconds, until: () => Bot.IsInCityMenu);
-        if (Bot.IsInCityMenu)
-            return;
-
-        Stuck++;
-        report.WriteLine($"Stuck. {game}");
-        game.Restart(orderly: false);
+        if (!Bot.IsInCityMenu)
+            throw new TimeoutException("There is no way back to the city menu.");
     }
 
     private void DoSomething()
@@ -79,8 +104,8 @@ public sealed class Monkey(Driver game, TextWriter report)
 
         // Mostly faster than any animation, sometimes slow enough to let one finish.
         game.Wait(MathF.Pow(random.NextSingle(), 3));
-        if (game.World.HasQuit)
-            game.Restart(orderly: true);
+        if (game.World.HasQuit || random.Next(GesturesPerRestart) == 0)
+            game.Restart(orderly: random.Next(2) == 0);
     }
 
     private void DoubleTap()

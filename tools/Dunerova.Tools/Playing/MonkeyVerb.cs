@@ -9,19 +9,20 @@ internal static class MonkeyVerb
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var minutes = new Option<double>("--minutes") { DefaultValueFactory = _ => 10 };
+        var pictures = new Option<string>("--pictures") { Description = "Save a picture of each failure here." };
 
-        var command = new Command("monkey", "Give the game random input, without a window.") { seed, minutes };
-        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(minutes)));
+        var command = new Command("monkey", "Give the game random input, without a window.") { seed, minutes, pictures };
+        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(minutes), given.GetValue(pictures)));
         return command;
     }
 
-    private static int Run(int seed, double minutes)
+    private static int Run(int seed, double minutes, string? pictures)
     {
         var (errors, stuck) = (0, 0);
         for (var quest = 0; quest < Geography.CityCount; quest++)
         {
             using var game = StartAt(quest, seed * Geography.CityCount + quest);
-            var monkey = new Monkey(game, Console.Out);
+            var monkey = new Monkey(game, failure => Report(game, failure, pictures));
             monkey.Run(minutes * 60 / Geography.CityCount);
             errors += monkey.Errors;
             stuck += monkey.Stuck;
@@ -29,6 +30,13 @@ internal static class MonkeyVerb
 
         Console.WriteLine($"errors={errors} stuck={stuck}");
         return errors + stuck == 0 ? 0 : 1;
+    }
+
+    private static void Report(Driver game, Exception failure, string? pictures)
+    {
+        Console.WriteLine($"{game}\n{(failure is TimeoutException ? failure.Message : failure)}");
+        if (pictures is not null)
+            game.Screenshot(Path.Combine(pictures, $"seed{game.Seed}-{game.Seconds:F0}s.png"));
     }
 
     /// <summary>The lessons of the first quests are reached by playing; later ones start with money to spend.</summary>

@@ -38,7 +38,7 @@ public sealed class QuestLog : Component
         if (currentItems.Length == 0)
             currentItems = [MakeTitle(Live.Text("progresstounlock"))];
 
-        Node.Get<RectTransformFlyIn>().FlyIn();
+        Node.Get<RectTransformFlyIn>().FlyInAsWindow();
         scrollList.FlyInAll(0, 0.1f);
         scrollRect.Content.Get<StackLayout>().Arrange();
         scrollRect.NormalizedY = 0;
@@ -69,7 +69,7 @@ public sealed class QuestLog : Component
         Highlight(chosen, HighlightAlpha);
     }
 
-    public void CloseWindow() => Node.Get<RectTransformFlyIn>().FlyOut();
+    public void CloseWindow() => Node.Get<RectTransformFlyIn>().FlyOutAsWindow();
 
     private static bool IsReached(Quest quest)
     {

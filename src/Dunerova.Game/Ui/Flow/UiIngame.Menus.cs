@@ -64,13 +64,13 @@ public sealed partial class UiIngame
     {
         if (!show)
         {
-            stats_mc.Get<RectTransformFlyIn>().FlyOut(seconds: 0.33f);
+            stats_mc.Get<RectTransformFlyIn>().FlyOutAsWindow(seconds: 0.33f);
             After(0.3f, ShowStatsInfoBt);
             return;
         }
 
         statsInfoBt.Active = false;
-        stats_mc.Get<RectTransformFlyIn>().FlyIn();
+        stats_mc.Get<RectTransformFlyIn>().FlyInAsWindow();
         stats_mc.Get<EquipmentInfoWindow>().UpdateInfo();
     }
 

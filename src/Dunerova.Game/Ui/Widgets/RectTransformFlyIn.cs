@@ -39,6 +39,9 @@ public sealed class RectTransformFlyIn : Component
     /// <summary>Flies in a whole window, whose buttons all wait until it has arrived.</summary>
     public void FlyInAsWindow() => DoAnimation(1, 0, 0.5f, true, OppositeEnd, true, false);
 
+    /// <summary>Flies out a whole window, whose close button must not start the slide over.</summary>
+    public void FlyOutAsWindow(float seconds = 0.5f) => DoAnimation(0, 0, seconds, true, OppositeEnd, true, false);
+
     public void FlyOut(float delay = 0, float seconds = 0.5f, float to = 0) =>
         DoAnimation(to, delay, seconds, true, OppositeEnd, false, false);
 
