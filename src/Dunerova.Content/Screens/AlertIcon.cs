@@ -2,7 +2,7 @@ using Dunerova.Game;
 
 namespace Dunerova.Content;
 
-/// <summary>Shows in the obstacle countdown what is coming, with the picture it has on the route bar.</summary>
+/// <summary>Shows in the obstacle countdown what it is that is coming.</summary>
 internal sealed class AlertIcon(UiAlert alert, Image image) : Component
 {
     private static readonly Sprite Ramp = Skin.Icon("alert_ramp");

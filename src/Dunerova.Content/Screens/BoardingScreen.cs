@@ -20,7 +20,7 @@ internal static class BoardingScreen
         screen.AddBackButton().OnClick(() => ui.ChangeCurrentLevelStat(ScreenState.Waiting));
         screen.AddRoundButton("play", 540, -260, 168, Tone.Green, "play").Captioned("ui_go").FliesFrom(Sides.Right)
             .OnSilentClick(ui.ChangeStatRace)
-            .AddTappingHand(angle: 185);
+            .AddTappingHand(-18, 28, angle: 185);
 
         screen.AddHint(ui, Popup.Condition, -90, -232, 360, 88, Tail.Down, tailAt: 60);
         screen.AddHint(ui, Popup.Plus, 280, -238, 320, 88, Tail.Down, tailAt: 10);

@@ -14,14 +14,14 @@ internal static class CityMenuScreen
 
         menu.AddRoundButton("map", 385, -286, 116, Tone.Blue, "map").Captioned("ui_map").FliesFrom(Sides.Bottom)
             .OnClick(() => ui.ChangeStat(ScreenState.Map))
-            .AddTappingHand(angle: 170);
+            .AddTappingHand(0, 24, angle: 170);
         var play = menu.AddRoundButton("play", 540, -260, 168, Tone.Green, "play").Captioned("ui_drive")
             .FliesFrom(Sides.Right)
             .OnSilentClick(() => ui.ShowSelectDestination(true));
         ui.tooDamaged = play.AddPlate("tooDamaged", -36, 112, 250, 64).Hidden();
         ui.tooDamaged.AddIcon("warning", -92, 2, 46);
         ui.tooDamaged.AddLightText("txt", 26, 1, 176, 54, 19).Says("ui_needsRepair");
-        play.AddTappingHand(angle: 185);
+        play.AddTappingHand(-18, 28, angle: 185);
 
         menu.AddRoundButton("options", 590, 316, 72, Tone.Paper, "cog").FliesFrom(Sides.Top)
             .OnClick(() => ui.ShowOptions(true));
@@ -51,6 +51,6 @@ internal static class CityMenuScreen
             .FliesFrom(Sides.Left)
             .OnClick(() => ui.ChangeStat(ScreenState.Garage));
         ui.newObjectsInInventory = [.. ui.newObjectsInInventory, garage.AddBadge("new", 48, 48).Hidden()];
-        garage.AddTappingHand(angle: 125);
+        garage.AddTappingHand(18, 24, angle: 125);
     }
 }

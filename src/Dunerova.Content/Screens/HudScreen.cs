@@ -40,7 +40,7 @@ internal static class HudScreen
         var boost = AddDriveButton(hud, "boost", 540, Tone.Orange, "bolt", ui.Accelerate);
         var veil = boost.AddPicture("veil", Skin.Icon("disc"), 0, 1, 116, 116);
         veil.Color = Palette.Ink.WithAlpha(0.55f);
-        boost.AddTappingHand(angle: 185);
+        boost.AddTappingHand(-18, 28, angle: 185);
         boost.Add(new Animator()
             .With(UiAnimation.Idle, new Clip(0.35f).Show("veil", false).Scale("icon", 1, 1.25f, 1))
             .With(UiAnimation.Pressed, new Clip(0.2f, loop: true)
@@ -52,7 +52,7 @@ internal static class HudScreen
     private static Node AddDodge(Node hud, UiIngame ui)
     {
         var dodge = AddDriveButton(hud, "dodge", -540, Tone.Blue, "steering", ui.Dodge);
-        dodge.AddTappingHand(angle: 125);
+        dodge.AddTappingHand(18, 28, angle: 125);
         dodge.Add(new Animator()
             .With(UiAnimation.Idle, new Clip(0.1f))
             .With(UiAnimation.Steer, new Clip(0.9f).Rotate("icon", 0, -90, -60, 50, 0)));

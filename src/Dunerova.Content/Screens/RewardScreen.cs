@@ -28,6 +28,7 @@ internal static class RewardScreen
             card.AddPicture("coins", Skin.Icon("coins"), 0, PictureY + 4, 220, 190).Node,
             card.AddPicture("gems", Skin.Icon("gems"), 0, PictureY + 4, 220, 190).Node,
         ];
+        card.Add<TiltParallax>();
         window.rewardTitle = card.AddInkText("name", 0, -46, 350, 56, 34).Node;
         window.rewardDesc = card.AddInkText("description", 0, -128, 330, 116, 23).Node;
         window.title = screen.AddRibbon("title", 0, 232, 520);

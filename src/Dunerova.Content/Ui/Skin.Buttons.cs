@@ -32,7 +32,8 @@ public static partial class Skin
     public static Node AddRoundButton(this Node parent, string name, float x, float y, float size, Tone tone, string icon)
     {
         var button = parent.AddDisc(name, x, y, size, tone);
-        button.AddPicture("icon", Icon(icon), 0, size * 0.03f, size * 0.56f, size * 0.56f);
+        var picture = button.AddPicture("icon", Icon(icon), 0, size * 0.03f, size * 0.56f, size * 0.56f);
+        button.Add(new TiltParallax { Target = picture.Node, Amount = size * 0.02f });
         button.Add<Button>();
         return button;
     }
