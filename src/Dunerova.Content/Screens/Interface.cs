@@ -21,7 +21,6 @@ public static class Interface
         BoardingScreen.Build(canvas, ui);
         HudScreen.Build(canvas, ui);
         TripEndScreen.Build(canvas, ui);
-        RouteChooserScreen.Build(canvas, ui);
         ProfileScreen.Build(canvas, ui);
         GarageScreen.Build(canvas, ui);
         MapScreen.Build(canvas, ui);
@@ -30,6 +29,7 @@ public static class Interface
         DailyRewardScreen.Build(canvas, ui);
         RewardScreen.Build(canvas, ui);
         MoneyBar.Build(canvas, ui);
+        RouteChooserScreen.Build(canvas, ui);
         Banners.Build(canvas, ui);
         QuestionScreen.Build(canvas, ui);
         RewardFlights.Build(canvas, ui);

@@ -48,4 +48,29 @@ internal static class FlowShots
         game.WaitUntil(() => ui.stat == ScreenState.Waiting);
         album.Add(game, "paid", after: 1);
     }
+
+    /// <summary>The same screens at their extremes: a wreck, the largest bus, an empty stop, an unknown road.</summary>
+    public static void Corners(Album album)
+    {
+        using var game = Driver.InCity(8, (player, quests) =>
+        {
+            Driver.Install(player, "body13", "engine10");
+            player.inventory.ForEach(part => part.durability = 0.1f);
+            (player.money, player.gem, player.tutorial) = (1_234_567, 9999, TutorialStep.DailyTasksStarted + 1);
+            quests.cityPeople[8] = 3;
+        });
+        album.Add(game, "wreck", after: 1);
+
+        game.Player.SetDurabilityToMax();
+        game.Ui.RestartLevel(false);
+        game.Ui.ChangeCurrentLevelStat(ScreenState.PrepareToSpecialRace);
+        game.WaitUntil(() => game.Ui.stat == ScreenState.Busload);
+        game.Wait(2);
+        game.TryTap(game.Ui.addPassanger);
+        album.Add(game, "empty-stop", after: 2);
+
+        game.StartRace();
+        game.WaitUpTo(8, () => game.Ui.smallPopups.Any(hint => hint is { id: Popup.IngameQuestion, go.Active: true }));
+        album.Add(game, "unknown-road", after: 1.2f);
+    }
 }

@@ -9,6 +9,7 @@ internal static class ShotsVerb
     [
         ("start", FlowShots.Start),
         ("flow", FlowShots.Trip),
+        ("corner", FlowShots.Corners),
         ("trip", album => TripShots.Take(album.Folder)),
         ("dialogue", WindowShots.Dialogues),
         ("question", WindowShots.Questions),
