@@ -30,7 +30,8 @@ internal static class Banners
         var banner = canvas.AddChild(name, x, y).Hidden();
         banner.AddPlate("card", 0, 0, Width, 76).AddLightText("txt", 32, 1, Width - 112, 62, 24);
         banner.Add(new Animator()
-            .With(UiAnimation.In, new Clip(0.35f).MoveY("card", 50, -6, 0).Scale("card", 0.7f, 1.04f, 1).Fade("card", 0, 1, 1))
+            .With(UiAnimation.In, new Clip(0.35f)
+                .MoveY("card", 50, -6, 0).Scale("card", 0.7f, 1.04f, 1).Fade("card", 0, 1, 1))
             .With(UiAnimation.Out, new Clip(0.4f).MoveY("card", 0, -4, 50).Fade("card", 1, 1, 0)));
         return banner;
     }

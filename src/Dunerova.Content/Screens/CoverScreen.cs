@@ -14,7 +14,8 @@ internal static class CoverScreen
         var title = ui.cover.AddChild("title", 0, 222);
         title.Add(new TiltParallax { Amount = 10 });
         title.AddPicture("logo", Skin.Icon("logo"), 0, 0, 770, 255).Node
-            .Add(new Animator().With("sway", new Clip(5, loop: true).Rotate("", 0, 1, 0, -1, 0).MoveY("", 0, 4, 0, 4, 0)));
+            .Add(new Animator().With("sway", new Clip(5, loop: true)
+                .Rotate("", 0, 1, 0, -1, 0).MoveY("", 0, 4, 0, 4, 0)));
 
         ui.cover.Add(new Cover
         {

@@ -36,7 +36,8 @@ internal static class DailyRewardScreen
     private static void AddStrip(Node screen, DailyReward window)
     {
         var strip = window.strip = screen.AddChild("strip", 0, 10);
-        var steps = Enumerable.Range(1, DailyRewardCalendar.Days - 1).Select(step => step * DayWidth + TodayMargin).ToList();
+        var steps = Enumerable.Range(1, DailyRewardCalendar.Days - 1)
+            .Select(step => step * DayWidth + TodayMargin).ToList();
         window.dayWidth = DayWidth;
         window.effect = strip.AddRays("rays", 0, 0, 760, Skin.Sunlight);
         window.lastDays = [.. steps.Select(x => AddOtherDay(strip, -x, taken: true))];
@@ -52,7 +53,8 @@ internal static class DailyRewardScreen
 
     private static Node AddOtherDay(Node strip, float x, bool taken)
     {
-        var tile = strip.AddPicture("day", Skin.Icon("day_card"), x, 0, 210, 280).Node.FliesFrom(Sides.Bottom, silent: true);
+        var tile = strip.AddPicture("day", Skin.Icon("day_card"), x, 0, 210, 280).Node
+            .FliesFrom(Sides.Bottom, silent: true);
         Furnish(tile, scale: 1);
         if (taken)
             tile.AddIcon("done", 62, -14, 52);

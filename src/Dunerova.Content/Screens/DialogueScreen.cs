@@ -13,7 +13,7 @@ internal static class DialogueScreen
     public static void Build(Node canvas, UiIngame ui)
     {
         var screen = ui.quest = canvas.AddScreen("quest");
-        screen.AddPicture("bg1", Skin.Icon("shade"), 0, -280, Canvas.Width, 160).Fit = ImageFit.Stretch;
+        screen.AddPicture("bg1", Skin.Icon("shade"), X, -120, 780, 400).Fit = ImageFit.Stretch;
         AddSpeech(screen);
         AddReplies(screen, ui);
         AddInstantRepair(screen, ui);
@@ -37,7 +37,8 @@ internal static class DialogueScreen
     private static void AddReplies(Node screen, UiIngame ui)
     {
         ui.replySlots = [.. Enumerable.Range(0, 3).Select(slot => new Vector2(X + 24, FirstReplyY - slot * ReplyPitch))];
-        screen.AddPicture("bg2", Skin.Icon("speech"), X - 318, FirstReplyY, 56, 56).Node.FliesFrom(Sides.Left, silent: true);
+        screen.AddPicture("bg2", Skin.Icon("speech"), X - 318, FirstReplyY, 56, 56).Node
+            .FliesFrom(Sides.Left, silent: true);
 
         (string Name, Tone Tone, Action Answer)[] replies =
         [

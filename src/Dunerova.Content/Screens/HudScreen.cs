@@ -61,7 +61,8 @@ internal static class HudScreen
 
     private static Node AddDriveButton(Node hud, string name, float x, Tone tone, string icon, Action action)
     {
-        var button = hud.AddRoundButton(name, x, -266, ButtonSize, tone, icon).FliesFrom(Sides.Bottom).OnSilentClick(action);
+        var button = hud.AddRoundButton(name, x, -266, ButtonSize, tone, icon).FliesFrom(Sides.Bottom)
+            .OnSilentClick(action);
         button.Get<Button>().FiresOnPress = true;
         return button;
     }

@@ -20,8 +20,9 @@ internal static class TripEndScreen
         money.AddTitle("txt", 42, 0, 176, 70, 54).Tinted(Palette.Gold);
         money.Add(new Animator().With("ring", new Clip(0.3f).Scale("", 1, 1.14f, 1).ScaleX("coin", 1, 0.2f, 1)));
 
-        var tips = HudScreen.AddTipCounter(window, 50, 104);
-        tips.AddTitle("caption", -90, 0, 100, 40, 28).Aligned(Align.Right).Says("ui_tips");
+        var tips = HudScreen.AddTipCounter(window, 90, 88);
+        tips.AddPlate("plate", 0, 0, 280, 54).SiblingIndex = 0;
+        tips.AddTitle("caption", -82, 0, 80, 40, 28).Aligned(Align.Right).Says("ui_tips");
         ui.ingameTips = [.. ui.ingameTips, tips];
 
         window.Add(new Ending

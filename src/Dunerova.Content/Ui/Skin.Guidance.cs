@@ -28,7 +28,8 @@ public static partial class Skin
     }
 
     /// <summary>The hidden child "tappingHand", which taps the point (x, y) from below, or turned by an angle.</summary>
-    public static Node AddTappingHand(this Node button, float x = 0, float y = 0, float angle = 0, string name = "tappingHand")
+    public static Node AddTappingHand(
+        this Node button, float x = 0, float y = 0, float angle = 0, string name = "tappingHand")
     {
         var hand = button.AddChild(name, x, y).Hidden();
         hand.LocalRotation = angle;

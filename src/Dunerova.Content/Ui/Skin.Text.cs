@@ -6,7 +6,8 @@ namespace Dunerova.Content;
 public static partial class Skin
 {
     /// <summary>Dark text, for paper.</summary>
-    public static Label AddInkText(this Node parent, string name, float x, float y, float width, float height, float size) =>
+    public static Label AddInkText(
+        this Node parent, string name, float x, float y, float width, float height, float size) =>
         parent.AddGroup(name, x, y, width, height).Add(new Label
         {
             FontSize = size,
@@ -17,7 +18,8 @@ public static partial class Skin
         });
 
     /// <summary>Light text, for dark panels and plates.</summary>
-    public static Label AddLightText(this Node parent, string name, float x, float y, float width, float height, float size) =>
+    public static Label AddLightText(
+        this Node parent, string name, float x, float y, float width, float height, float size) =>
         parent.AddInkText(name, x, y, width, height, size).Tinted(Palette.Paper);
 
     /// <summary>Light text with an ink outline, for buttons and for anything that stands on the scenery.</summary>

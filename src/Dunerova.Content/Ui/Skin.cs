@@ -38,7 +38,8 @@ public static partial class Skin
     /// <summary>A picture from Art/ui.</summary>
     public static Sprite Icon(string name) => Art.Sprite($"ui/{name}");
 
-    public static Image AddPicture(this Node parent, string name, Sprite? sprite, float x, float y, float width, float height) =>
+    public static Image AddPicture(
+        this Node parent, string name, Sprite? sprite, float x, float y, float width, float height) =>
         parent.AddGroup(name, x, y, width, height).Add(new Image { Sprite = sprite });
 
     /// <summary>A square picture from Art/ui, on a node of the same name.</summary>
@@ -88,7 +89,8 @@ public static partial class Skin
         parent.AddPicture(name, Icon($"tile{quality}"), x, y, size, size);
 
     /// <summary>A bar that fills from the left, 20 px high or more.</summary>
-    public static Slider AddBar(this Node parent, string name, float x, float y, float width, float height, Color? colour = null)
+    public static Slider AddBar(
+        this Node parent, string name, float x, float y, float width, float height, Color? colour = null)
     {
         const float Rim = 5;
         var bar = parent.AddGroup(name, x, y, width, height).Sliced("track", 10);
@@ -132,7 +134,8 @@ public static partial class Skin
     {
         var rays = parent.AddPicture(name, Icon("rays"), x, y, size, size);
         rays.Color = colour;
-        rays.Node.Add(new Animator().With("turn", new Clip(24, loop: true).Drive("", (node, t) => node.LocalRotation = -360 * t)));
+        var turn = new Clip(24, loop: true).Drive("", (node, t) => node.LocalRotation = -360 * t);
+        rays.Node.Add(new Animator().With("turn", turn));
         return rays.Node;
     }
 

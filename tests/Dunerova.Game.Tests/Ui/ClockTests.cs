@@ -49,8 +49,9 @@ public class ClockTests
         Assert.False(RepairWork.Spread(player, budget));
 
         Assert.Equal(
-            (wheel, engine, body, endsOn),
-            (player.FittedWheel.durability, player.FittedEngine.durability, player.FittedBody.durability, player.currentlyWorkingOn));
+            (wheel, engine, body),
+            (player.FittedWheel.durability, player.FittedEngine.durability, player.FittedBody.durability));
+        Assert.Equal(endsOn, player.currentlyWorkingOn);
     }
 
     [Theory]

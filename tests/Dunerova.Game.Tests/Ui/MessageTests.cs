@@ -46,8 +46,9 @@ public class MessageTests
         using var game = Driver.InCity();
         foreach (var quest in game.Quests.quests)
         {
-            for (quest.startFromSiquence = 0; quest.startFromSiquence < quest.questSiquence.Length; quest.startFromSiquence++)
+            for (var step = 0; step < quest.questSiquence.Length; step++)
             {
+                quest.startFromSiquence = step;
                 game.Quests.ActivateQuest(quest.id);
                 game.Wait(1);
                 var buttons = game.Ui.quest.AllInChildren<Button>().Where(button => button.Enabled).ToList();
@@ -74,7 +75,8 @@ public class MessageTests
         foreach (var id in asked.Split(' '))
             game.Ui.ShowSmallPopup(id);
 
-        Assert.Equal(showing, string.Join(' ', game.Ui.smallPopups.Where(hint => hint.go.Active).Select(hint => hint.id).Order()));
+        var shown = game.Ui.smallPopups.Where(hint => hint.go.Active).Select(hint => hint.id);
+        Assert.Equal(showing, string.Join(' ', shown.Order()));
     }
 
     [Fact]

@@ -64,7 +64,8 @@ public class RewardTests
             game.Tap(window.btnClaim);
             window.Claim();
 
-            Assert.Equal((before + coins, ScreenState.Waiting, true), (game.Player.money, game.Ui.stat, game.Ui.isInited));
+            Assert.Equal((before + coins, ScreenState.Waiting), (game.Player.money, game.Ui.stat));
+            Assert.True(game.Ui.isInited);
             Assert.Equal(ScreenState.Waiting, game.Restart(orderly: false).EnterGame().Ui.stat);
             game.Restart(orderly: true, away: TimeSpan.FromHours(24)).EnterGame();
         }

@@ -7,7 +7,8 @@ public class TripScreensTests
     [InlineData(3, 2, "tttffxx", true, null, true)]
     [InlineData(5, 2, "tttttxx", true, "cantmore", true)]
     [InlineData(5, 0, "ttttt", false, null, true)]
-    public void The_load_decides_the_seats_and_buttons(int riders, int damage, string seats, bool plus, string? note, bool minus)
+    public void The_load_decides_the_seats_and_buttons(
+        int riders, int damage, string seats, bool plus, string? note, bool minus)
     {
         using var game = Driver.Boarding();
         var ui = game.Ui;
@@ -44,7 +45,8 @@ public class TripScreensTests
         game.Tap(game.Ui.busload.Child("back"));
         game.Wait(6);
 
-        Assert.Equal((ScreenState.Waiting, LevelState.Waiting, 2), (game.Ui.stat, game.Level.stat, game.Player.goingToLevel));
+        Assert.Equal((ScreenState.Waiting, LevelState.Waiting), (game.Ui.stat, game.Level.stat));
+        Assert.Equal(2, game.Player.goingToLevel);
     }
 
     [Fact]

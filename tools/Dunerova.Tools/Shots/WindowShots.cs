@@ -7,7 +7,8 @@ internal static class WindowShots
 
     public static void Dialogues(Album album)
     {
-        using var game = Driver.InCity(2, (player, _) => player.FittedWheel.durability = player.FittedBody.durability = 0.4f);
+        using var game = Driver.InCity(2, (player, _) =>
+            player.FittedWheel.durability = player.FittedBody.durability = 0.4f);
         ShowStep(game, step => step.actionRed is null ? 0 : Live.Text(step.txt).Length);
         album.Add(game, "longest-speech", TextSeconds);
         ShowStep(game, step => new[] { step.txtGreen, step.txtYellow, step.txtRed }.Max(LengthOf));

@@ -80,7 +80,11 @@ public sealed partial class UiIngame
         var player = Live.Player;
         var harmless = damageTo_body == 0 && damageTo_engine == 0 && damageTo_wheel == 0;
         ReadOnlySpan<(BusItem, float)> hits =
-            [(player.FittedBody, damageTo_body), (player.FittedEngine, damageTo_engine), (player.FittedWheel, damageTo_wheel)];
+        [
+            (player.FittedBody, damageTo_body),
+            (player.FittedEngine, damageTo_engine),
+            (player.FittedWheel, damageTo_wheel),
+        ];
         foreach (var (part, damage) in hits)
         {
             if (harmless || damage > 0)

@@ -141,7 +141,7 @@ public sealed class RectTransformFlyIn : Component
             Node.LocalPosition = outside + (inside - outside) * transition;
     }
 
-    /// <summary>The offset from the canvas centre, with every sliding ancestor taken at its place in the layout.</summary>
+    /// <summary>The offset from the canvas centre, with every sliding ancestor taken to be in place.</summary>
     private static Vector2 GetGlobalPosition(Node trans)
     {
         var sum = Vector2.Zero;
