@@ -23,7 +23,8 @@ public static class DamagePips
         {
             sprites = looks,
             timer = timer,
-            imgs = [.. Enumerable.Range(0, Pips).Select(i => plate.AddPicture($"pip{i}", looks[^1], i * Pitch - 88, 0, 19, 28))],
+            imgs = [.. Enumerable.Range(0, Pips)
+                .Select(i => plate.AddPicture($"pip{i}", looks[^1], i * Pitch - 88, 0, 19, 28))],
         });
         ui.damagePanels = [.. ui.damagePanels, panel];
         return plate;

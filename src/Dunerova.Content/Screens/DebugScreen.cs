@@ -2,7 +2,7 @@ using Dunerova.Game;
 
 namespace Dunerova.Content;
 
-/// <summary>The developers' panel, built only with --debug. No player sees it, so its labels are not in the text table.</summary>
+/// <summary>The developers' panel. It exists only with --debug, so its labels are not in the text table.</summary>
 public static class DebugScreen
 {
     private const float Pitch = 236;
@@ -35,17 +35,24 @@ public static class DebugScreen
 
         menu.addMoney = AddButton(panel, "addMoney", "Rich", -Pitch, -46, 220, Tone.Green, () => menu.onMoney(true));
         menu.removeMoney = AddButton(panel, "removeMoney", "Broke", 0, -46, 220, Tone.Orange, () => menu.onMoney(false));
-        menu.clearInventory = AddButton(panel, "clearInventory", "Starter bus", Pitch, -46, 220, Tone.Red, menu.OnClearInventory);
+        menu.clearInventory =
+            AddButton(panel, "clearInventory", "Starter bus", Pitch, -46, 220, Tone.Red, menu.OnClearInventory);
 
         AddHeading(panel, -112, "Language:");
         foreach (var (i, language) in Languages.Index())
-            AddButton(panel, language, language, (i - 1) * Pitch, -160, 220, Tone.Teal, () => menu.OnChangeLanguage(language));
+        {
+            AddButton(panel, language, language, (i - 1) * Pitch, -160, 220, Tone.Teal,
+                () => menu.OnChangeLanguage(language));
+        }
+
         AddButton(panel, "restart", "Restart", 0, -224, 220, Tone.Grey, menu.RestartAndroid);
     }
 
-    private static void AddHeading(Node panel, float y, string text) => panel.AddLightText("heading", 0, y, 700, 30, 21).Text = text;
+    private static void AddHeading(Node panel, float y, string text) =>
+        panel.AddLightText("heading", 0, y, 700, 30, 21).Text = text;
 
-    private static Button AddButton(Node panel, string name, string text, float x, float y, float width, Tone tone, Action action)
+    private static Button AddButton(
+        Node panel, string name, string text, float x, float y, float width, Tone tone, Action action)
     {
         var button = panel.AddPill(name, x, y, width, 56, tone).OnClick(action);
         button.Child("txt").Get<Label>().Text = text;

@@ -17,7 +17,8 @@ public static class ItemTile
         tile.Size = new Vector2(size);
         var view = tile.Add(new ShopItemUi
         {
-            bgs = [.. Enumerable.Range(0, Grades).Select(grade => tile.AddTile($"bg{grade}", grade, 0, 0, size).Node.Hidden())],
+            bgs = [.. Enumerable.Range(0, Grades)
+                .Select(grade => tile.AddTile($"bg{grade}", grade, 0, 0, size).Node.Hidden())],
             img = tile.AddPicture("img", Skin.Icon("sparkle"), 0, size * 0.03f, size * 0.88f, size * 0.88f).Node,
             ps = AddSparkles(tile, size),
             installed = tile.AddIcon("done", 16 - edge, edge - 16, 40).Node.Hidden(),

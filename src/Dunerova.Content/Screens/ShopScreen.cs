@@ -49,7 +49,8 @@ public static class ShopScreen
 
     private static Node AddCard(Node screen, int place, string picture, Color glow, string currency)
     {
-        var card = screen.AddPaperPlate($"offer{place}", XOf(place), ShelfY, 184, 320).FliesFrom(Sides.Bottom, silent: true);
+        var card = screen.AddPaperPlate($"offer{place}", XOf(place), ShelfY, 184, 320)
+            .FliesFrom(Sides.Bottom, silent: true);
         card.AddRays("rays", 0, 58, 184, glow);
         card.AddPicture("picture", Art.Sprite($"garage/{picture}"), 0, 66, 174, 145);
         card.AddIcon(currency, -48, -44, 38);

@@ -61,6 +61,9 @@ public static partial class Skin
         action();
     });
 
+    /// <summary>Makes the node a button that only clicks, until the game gives it something to do.</summary>
+    public static Node Clickable(this Node node) => node.OnSilentClick(() => Live.Play(Sound.Click));
+
     /// <summary>For actions that make their own sound.</summary>
     public static Node OnSilentClick(this Node node, Action action)
     {

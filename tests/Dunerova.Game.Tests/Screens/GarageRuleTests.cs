@@ -13,7 +13,8 @@ public sealed class GarageRuleTests
     [InlineData("body4", true, 20)]
     [InlineData("sellableTrash", false, 438)]
     [InlineData("sellableTrash", true, 70)]
-    public void Parts_sell_for_a_fifth_and_goods_at_a_profit_where_they_are_not_stocked(string id, bool stocked, int price) =>
+    public void Parts_sell_for_a_fifth_and_goods_at_a_profit_where_they_are_not_stocked(
+        string id, bool stocked, int price) =>
         Assert.Equal(price, GaragePrices.SellPrice(Item(id), stocked ? [Item(id)] : []));
 
     [Theory]

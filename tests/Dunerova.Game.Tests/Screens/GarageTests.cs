@@ -127,7 +127,8 @@ public sealed class GarageTests
     [Fact]
     public void A_mixed_box_holds_coins_gems_or_an_item_that_the_player_lacks()
     {
-        using var game = Driver.InCity(2, (player, _) => Array.ForEach(["body1", "body2", "engine2"], player.AddToInventory));
+        using var game = Driver.InCity(
+            2, (player, _) => Array.ForEach(["body1", "body2", "engine2"], player.AddToInventory));
 
         Assert.Equal(["gem 5", "item sellableTrash", "item wheel2", "money 500"], Outcomes("boxRandom0"));
         Assert.Equal(["gem 45", "money 2500"], Outcomes("boxRandom4"));

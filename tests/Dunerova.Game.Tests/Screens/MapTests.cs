@@ -11,12 +11,14 @@ public sealed class MapTests
     [Theory]
     [InlineData(0, 1, 4)]
     [InlineData(1, 4, 5)]
-    public void Every_two_cities_of_a_region_are_joined_by_a_route_that_ends_on_their_pins(int region, int first, int cities)
+    public void Every_two_cities_of_a_region_are_joined_by_a_route_that_ends_on_their_pins(
+        int region, int first, int cities)
     {
         using var game = Driver.InCity(2);
         var map = SubMap(region);
         var ids = map.citiesArray.Select(city => city.id).ToArray();
-        var lengths = ids.SelectMany(a => ids.Where(b => b != a).Select(b => map.drawUiWay.ReturnWayLength(a, b))).ToArray();
+        var lengths = ids
+            .SelectMany(a => ids.Where(b => b != a).Select(b => map.drawUiWay.ReturnWayLength(a, b))).ToArray();
 
         Assert.Equal((first, cities), (ids[0], ids.Length));
         Assert.All(lengths, length => Assert.InRange(length, 15, 80));
@@ -127,7 +129,8 @@ public sealed class MapTests
         using var game = Driver.InCity(2);
         game.Quests.activeQuestId = 2;
         var quest = game.Quests.Active!;
-        (quest.shouldGoToLevel, quest.countTo, quest.countFromCity, quest.countToCity) = (continuesIn, countTo, 2, countToCity);
+        (quest.shouldGoToLevel, quest.countTo, quest.countFromCity, quest.countToCity) =
+            (continuesIn, countTo, 2, countToCity);
 
         game.Tap(game.Ui.mainmenu.Child("play"));
 

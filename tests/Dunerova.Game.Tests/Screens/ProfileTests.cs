@@ -85,7 +85,8 @@ public sealed class ProfileTests
 
         var earlierSteps = game.Quests.quests.Take(2).Sum(quest => quest.questSiquence.Length);
         Assert.Equal(3 + earlierSteps + 4, journal.currentItems.Length);
-        Assert.Same(journal.currentItems[^1], Assert.Single(journal.currentItems, row => row.Find("inprocess")?.Active == true));
+        Assert.Same(journal.currentItems[^1],
+            Assert.Single(journal.currentItems, row => row.Find("inprocess")?.Active == true));
         Assert.StartsWith("amara", journal.imageShowing);
 
         journal.scrollRect.NormalizedY = 1;
@@ -108,7 +109,8 @@ public sealed class ProfileTests
 
         Assert.False(window.Node.Active);
         Assert.All(Profile.profilePicture, picture => Assert.Same(window.achivmentsSprites[2], picture.Sprite));
-        Assert.Equal(Achievement.AnotherCity, Assert.Single(game.Restart(orderly: false).Player.achivements, a => a.selected).id);
+        Assert.Equal(Achievement.AnotherCity,
+            Assert.Single(game.Restart(orderly: false).Player.achivements, a => a.selected).id);
     }
 
     private static Driver InProfile(Action<PlayerData> arrange)

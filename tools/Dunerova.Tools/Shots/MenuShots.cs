@@ -9,7 +9,7 @@ internal static class MenuShots
     {
         using (var game = Driver.InCity(1, (player, _) => player.FittedBody.durability = 0))
         {
-            game.Player.tutorial = 1;
+            game.Player.tutorial = TutorialStep.FirstTripDone;
             game.Ui.UpdateDamagePanels(false);
             game.Ui.ChangeStat(ScreenState.Garage);
             album.Add(game, "lesson", after: 2);
@@ -54,8 +54,13 @@ internal static class MenuShots
             game.Ui.showPlay_temporally = true;
             game.Ui.ShowSelectDestination(true);
             album.Add(game, "chooser-locked", after: 2);
+            game.Quests.activeQuestId = 0;
+            game.Quests.ProceedAction(QuestAction.UnlockMap);
+            game.Ui.ShowSelectDestination(true);
+            album.Add(game, "chooser-unlocking", after: 0.6f);
+            album.Add(game, "chooser-unlocked", after: 4);
             game.Ui.ChangeStat(ScreenState.Map);
-            album.Add(game, "south-locked", after: 2);
+            album.Add(game, "south-first", after: 2);
         }
 
         using (var game = Driver.InCity(3))
@@ -137,7 +142,8 @@ internal static class MenuShots
     {
         (player.money, player.gem) = (48250, 120);
         var forSale = player.GetShopItemsByShopId("shop7");
-        foreach (var item in player.allShopItems.Except(forSale).Where(item => item.type != ItemType.Gift || item.quality == 3))
+        var owned = player.allShopItems.Except(forSale).Where(item => item.type != ItemType.Gift || item.quality == 3);
+        foreach (var item in owned)
             player.AddToInventory(item.id);
 
         (player.body, player.engine, player.wheel) = ("body10", "engine12", "wheel13");

@@ -24,7 +24,7 @@ internal static class GarageLists
 
         garage.shopItem = new Template("shopItem", row => BuildRow(row, Tone.Green, "coin"));
         garage.shopItemPremium = new Template("shopItemPremium", row => BuildRow(row, Tone.Pink, "gem"));
-        garage.smallShopItem = new Template("smallShopItem", tile => ItemTile.Build(tile, TileSize).Node.OnClick(() => { }));
+        garage.smallShopItem = new Template("smallShopItem", tile => ItemTile.Build(tile, TileSize).Node.Clickable());
         garage.moveTutorialHand = screen.AddTappingHand(angle: 180, name: "buyHand");
     }
 
@@ -47,7 +47,7 @@ internal static class GarageLists
         row.AddInkText("desc", -8, -16, 244, 98, 20).Aligned(Align.Left, VerticalAlign.Top);
         row.AddInkText("descBig", -8, -16, 244, 98, 20).Aligned(Align.Left, VerticalAlign.Top);
 
-        var tile = ItemTile.Add(row, "tile", -196, 0, 112).Node.OnClick(() => { });
+        var tile = ItemTile.Add(row, "tile", -196, 0, 112).Node.Clickable();
         var buy = row.AddPill("price", 182, -26, 136, 60, tone, icon: currency);
         buy.Child("txt").Width = 78;
         buy.Child(currency).LocalX -= 6;

@@ -3,7 +3,7 @@ using static Dunerova.Game.RectTransformFlyIn;
 
 namespace Dunerova.Content;
 
-/// <summary>The garage keeps to the top and bottom edges, so that the bus, the mechanic and the shop stay in view.</summary>
+/// <summary>The garage keeps to the edges, so that the bus, the mechanic and the shop stay in view.</summary>
 public static class GarageScreen
 {
     private const float SlotSize = 112;
@@ -47,7 +47,7 @@ public static class GarageScreen
     {
         var slot = ItemTile.Add(screen, "slot", x, SlotY, SlotSize).Node.FliesFrom(Sides.Top, silent: true);
         slot.AddTitle("caption", 0, -77, SlotSize, 28, 20).Says(caption);
-        return slot.OnClick(() => { });
+        return slot.Clickable();
     }
 
     private static void AddRepairButton(Node screen, Garage garage)

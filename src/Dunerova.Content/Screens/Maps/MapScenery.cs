@@ -6,7 +6,8 @@ namespace Dunerova.Content;
 /// <summary>The pieces that all three maps are dressed with.</summary>
 internal static class MapScenery
 {
-    private static readonly string[] Afloat = ["whale", "sailboat", "steamer", "dolphin", "pirogue", "kitesurfer", "hippo", "crab"];
+    private static readonly string[] Afloat =
+        ["whale", "sailboat", "steamer", "dolphin", "pirogue", "kitesurfer", "hippo", "crab"];
 
     private static readonly (Vector2 At, Sides Side)[] Curtain =
     [
@@ -31,13 +32,14 @@ internal static class MapScenery
         {
             var node = map.AddMapArt($"sights/{sight.Name}", sight.X, sight.Y, scale);
             if (Afloat.Contains(sight.Name))
-                node.Add(new Animator().With("bob", new Clip(2.6f + i * 0.13f, loop: true).MoveY("", 0, 3, 0).Rotate("", -2, 2, -2)));
+                Bob(node, seconds: 2.6f + i * 0.13f);
         }
     }
 
     public static RectTransformFlyIn AddCloud(Node parent, int no, Vector2 at, float scale, Sides side)
     {
-        var cloud = parent.AddPicture("cloud", Art.Sprite($"maps/cloud{no % 2}"), at.X, at.Y, 304 * scale, 122 * scale).Node;
+        var sprite = Art.Sprite($"maps/cloud{no % 2}");
+        var cloud = parent.AddPicture("cloud", sprite, at.X, at.Y, 304 * scale, 122 * scale).Node;
         return cloud.Add(new RectTransformFlyIn { side = side, playSound = false, disableObjectAfterFinish = true });
     }
 
@@ -86,4 +88,7 @@ internal static class MapScenery
             moveingGO = AddBus(node, 0, 0),
         });
     }
+
+    private static void Bob(Node node, float seconds) =>
+        node.Add(new Animator().With("bob", new Clip(seconds, loop: true).MoveY("", 0, 3, 0).Rotate("", -2, 2, -2)));
 }

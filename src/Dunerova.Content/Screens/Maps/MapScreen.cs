@@ -18,7 +18,8 @@ public static class MapScreen
         map.mScrollRect = world.AddSideScrollView("view", 0, 0, Canvas.Width, Canvas.Height, WorldWidth);
         map.mScrollRect.Thumb!.Opacity = 0;
 
-        var sheet = map.mScrollRect.Content.AddPicture("sheet", Art.Sprite("maps/world"), WorldWidth / 2, 0, WorldWidth, Canvas.Height).Node;
+        var sheet = map.mScrollRect.Content
+            .AddPicture("sheet", Art.Sprite("maps/world"), WorldWidth / 2, 0, WorldWidth, Canvas.Height).Node;
         AddSights(sheet, Atlas.WorldSights, 0.75f);
         Image[] outlines = [.. Atlas.Regions.Select((region, id) => AddOutline(sheet, region, id))];
         map.smallCitiesArray = [.. Atlas.CityDots.Select((at, id) => AddDot(sheet, at, id))];
@@ -30,7 +31,7 @@ public static class MapScreen
         map.tutorialHand = map.citiesArray[1].Node.AddTappingHand(26, 72, angle: 60);
         AddDriftingClouds(sheet);
 
-        map.backBtn = world.AddBackButton().OnClick(() => { });
+        map.backBtn = world.AddBackButton().Clickable();
         map.cloudsBig = AddCurtain(world);
         map.subMaps = [.. Atlas.SubMaps.Select(plan => SubMapScreen.Add(screen, plan, map))];
     }
@@ -53,7 +54,7 @@ public static class MapScreen
     {
         // Regions interlock, so each takes taps only in the middle of its outline's box.
         var reach = outline.Node.Size * 0.8f;
-        var node = sheet.AddGroup($"region{id}", region.Name.X, region.Name.Y, reach.X, reach.Y).OnClick(() => { });
+        var node = sheet.AddGroup($"region{id}", region.Name.X, region.Name.Y, reach.X, reach.Y).Clickable();
         node.Pivot = new Vector2(0.5f) + (region.Name - region.Centre) / reach;
 
         return node.Add(new CityButton

@@ -1,4 +1,5 @@
 using Dunerova.Game;
+using static Dunerova.Content.MapScenery;
 using static Dunerova.Game.RectTransformFlyIn;
 
 namespace Dunerova.Content;
@@ -27,7 +28,8 @@ public static class RouteChooserScreen
 
         var window = screen.AddGroup("window", 0, 0, 940, 620).FliesFrom(Sides.Top);
         window.AddRibbon("title", 0, 226, 520, "route_title");
-        screen.AddRoundButton("back", -572, -294, 104, Tone.Red, "back").OnSilentClick(() => ui.ShowSelectDestination(false));
+        screen.AddRoundButton("back", -572, -294, 104, Tone.Red, "back")
+            .OnSilentClick(() => ui.ShowSelectDestination(false));
 
         var local = AddCard(window, "local", -CardX).OnSilentClick(ui.LocalDrivePrepare);
         var intercity = AddCard(window, "intercity", CardX).OnClick(() => ui.ChangeStat(ScreenState.Map));
@@ -39,7 +41,7 @@ public static class RouteChooserScreen
             intercity = intercity,
             intercity_image = intercity.Child("picture"),
             intercitytxt = AddCaption(intercity, "route_intercity"),
-            cloudsBig = [.. Clouds.Select((cloud, i) => MapScenery.AddCloud(intercity, i, cloud.At, cloud.Scale, cloud.Side))],
+            cloudsBig = [.. Clouds.Select((cloud, i) => AddCloud(intercity, i, cloud.At, cloud.Scale, cloud.Side))],
             questLocal = AddQuestMarker(window, -CardX),
             questIntercity = AddQuestMarker(window, CardX),
             tutorialLocal = local.AddTappingHand(110, 10),
@@ -70,7 +72,7 @@ public static class RouteChooserScreen
     {
         var overlay = chooser.intercityLocked = card.AddChild("locked").Hidden();
         overlay.AddInkText("txt", 0, CaptionY, 390, 60, 24).Says("route_locked");
-        chooser.intercityLocked_lock = MapScenery.AddPadlock(overlay, 0, 24, 1.3f);
+        chooser.intercityLocked_lock = AddPadlock(overlay, 0, 24, 1.3f);
         overlay.Add(new Animator()
             .With("shut", new Clip(1))
             .With("lockgrayanim", new Clip(0.7f).MoveY("shackle", 0, 0, 12, 14).Rotate("shackle", 0, 0, 0, -35)));

@@ -17,9 +17,10 @@ internal static class SubMapScreen
         map.goToAnimateIn = sheet;
         AddSights(sheet, plan.Sights);
         map.drawUiWay = AddRouteDrawer(sheet, plan.Ways());
-        map.additionalHighlights = [.. plan.ShopHints.Select(hint => AddShopHint(sheet, plan.PlaceOf(hint.City), hint.ItemId))];
+        map.additionalHighlights =
+            [.. plan.ShopHints.Select(hint => AddShopHint(sheet, plan.PlaceOf(hint.City), hint.ItemId))];
         map.citiesArray = [.. plan.Cities.Select(city => AddCity(sheet, city))];
-        map.backBtn = screen.AddBackButton().OnClick(() => { });
+        map.backBtn = screen.AddBackButton().Clickable();
 
         var worldButton = screen.AddRoundButton("toWorld", -572, 288, 104, Tone.Blue, "map").Captioned("map_world")
             .OnClick(() => map.ZoomOutTo(world));
@@ -33,7 +34,7 @@ internal static class SubMapScreen
 
     private static CityButton AddCity(Node sheet, CityPlan city)
     {
-        var node = sheet.AddChild($"city{city.Id}", city.At.X, city.At.Y).OnClick(() => { });
+        var node = sheet.AddChild($"city{city.Id}", city.At.X, city.At.Y).Clickable();
         CoverPinAndPlate(node, city.Plate);
 
         var plate = node.AddPaperPlate("plate", city.Plate.X, city.Plate.Y, PlateSize.X, PlateSize.Y);
@@ -57,7 +58,8 @@ internal static class SubMapScreen
                 AddBalloon(node, "quest-leads", 44, 66),
                 AddBalloon(node, "quest-waits", 44, 66),
             ],
-            animator = node.Add(new Animator().With("idle", new Clip(0.5f, loop: true).MoveY("bus", 0, 4, 0).Scale("pin", 1, 1.1f, 1))),
+            animator = node.Add(new Animator()
+                .With("idle", new Clip(0.5f, loop: true).MoveY("bus", 0, 4, 0).Scale("pin", 1, 1.1f, 1))),
         });
     }
 

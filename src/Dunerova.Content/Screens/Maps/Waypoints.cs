@@ -15,6 +15,7 @@ internal static class Waypoints
             travelled[i] = travelled[i - 1] + Vector2.Distance(line[i - 1], line[i]);
 
         var spacing = travelled[^1] / (count - 1);
-        return [.. Enumerable.Range(0, count - 1).Select(i => line[Array.FindIndex(travelled, far => far >= i * spacing)]), line[^1]];
+        Vector2 PointNo(int no) => line[Array.FindIndex(travelled, far => far >= no * spacing)];
+        return [.. Enumerable.Range(0, count - 1).Select(PointNo), line[^1]];
     }
 }

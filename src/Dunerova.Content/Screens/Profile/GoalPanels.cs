@@ -23,9 +23,13 @@ internal static class GoalPanels
         AddDistance(AddPanel(screen, "distance", DistanceY, 180, "road", "profile_distance"), profile, ui);
         AddPeople(AddPanel(screen, "people", PeopleY, 180, "crowd2", "profile_people"), profile, ui);
 
-        foreach (var (hint, y) in new[] { (Popup.RewardDTask, DailyTaskY), (Popup.RewardDistance, DistanceY), (Popup.RewardPeople, PeopleY) })
-            screen.AddHint(ui, hint, CentreX + RewardX - 56, y, 300, 84, Tail.Right);
+        AddRewardHint(screen, ui, Popup.RewardDTask, DailyTaskY);
+        AddRewardHint(screen, ui, Popup.RewardDistance, DistanceY);
+        AddRewardHint(screen, ui, Popup.RewardPeople, PeopleY);
     }
+
+    private static void AddRewardHint(Node screen, UiIngame ui, string hint, float y) =>
+        screen.AddHint(ui, hint, CentreX + RewardX - 56, y, 300, 84, Tail.Right);
 
     private static Node AddPanel(Node screen, string name, float y, float height, string icon, string titleKey)
     {
@@ -44,7 +48,8 @@ internal static class GoalPanels
         profile.currentQuest = profile.currentQuestTxt.Node;
     }
 
-    private static Label AddQuestLine(Node panel, string name) => panel.AddLightText(name, 26, -18, 692, 36, 23).Aligned(Align.Left);
+    private static Label AddQuestLine(Node panel, string name) =>
+        panel.AddLightText(name, 26, -18, 692, 36, 23).Aligned(Align.Left);
 
     private static void AddDailyTask(Node panel, PlayerInfo profile, UiIngame ui)
     {
@@ -52,7 +57,8 @@ internal static class GoalPanels
         profile.dailyTaskTxt = task.AddLightText("txt", -138, -22, 468, 112, 21).Aligned(Align.Left, VerticalAlign.Top);
         profile.dailyTaskReward = AddReward(task, ui, Popup.RewardDTask);
         profile.dailyTaskClaimButton = AddClaim(task, profile.ClaimDailyTaskReward);
-        profile.dailyTaskSwapButton = task.AddRoundButton("swap", 66, 62, 48, Tone.Blue, "loop").OnClick(profile.NewDailyTask);
+        profile.dailyTaskSwapButton = task.AddRoundButton("swap", 66, 62, 48, Tone.Blue, "loop")
+            .OnClick(profile.NewDailyTask);
     }
 
     private static void AddWaitForTask(Node panel, PlayerInfo profile)
@@ -66,34 +72,35 @@ internal static class GoalPanels
 
         var locked = profile.dailyNoTasksLock = wait.AddChild("lock");
         locked.AddIcon("lock", 304, 2, 96);
-        locked.AddLightText("txt", -40, -16, 560, 80, 23).Aligned(Align.Left).Tinted(Palette.Sand).Says("profile_tasksLocked");
+        locked.AddLightText("txt", -40, -16, 560, 80, 23).Aligned(Align.Left).Tinted(Palette.Sand)
+            .Says("profile_tasksLocked");
     }
 
     private static void AddDistance(Node panel, PlayerInfo profile, UiIngame ui)
     {
-        (profile.totalDistanceSlider, profile.totalDistanceTxt, profile.totalDistancePastTxt, profile.totalDistanceFutureTxt) =
-            AddProgress(panel, Palette.Gold);
+        (profile.totalDistanceSlider, profile.totalDistanceTxt) = AddProgress(panel, Color.Hex(0xf08a3c));
+        (profile.totalDistancePastTxt, profile.totalDistanceFutureTxt) = AddMarks(panel);
         profile.totalDistanceReward = AddReward(panel, ui, Popup.RewardDistance);
         profile.totalDistanceClaimButton = AddClaim(panel, profile.ClaimDistanceReward);
     }
 
     private static void AddPeople(Node panel, PlayerInfo profile, UiIngame ui)
     {
-        (profile.totalPeopleSlider, profile.totalPeopleTxt, profile.totalPeoplePastTxt, profile.totalPeopleFutureTxt) =
-            AddProgress(panel, Palette.Teal);
+        (profile.totalPeopleSlider, profile.totalPeopleTxt) = AddProgress(panel, Palette.Teal);
+        (profile.totalPeoplePastTxt, profile.totalPeopleFutureTxt) = AddMarks(panel);
         profile.totalPeopleReward = AddReward(panel, ui, Popup.RewardPeople);
         profile.totalPeopleClaimButton = AddClaim(panel, profile.ClaimPeopleReward);
     }
 
-    private static (Slider Bar, Label Total, Label Past, Label Future) AddProgress(Node panel, Color colour)
+    private static (Slider Bar, Label Total) AddProgress(Node panel, Color colour)
     {
         panel.AddChip("well", -142, -8, 468, 46);
-        return (
-            panel.AddBar("bar", -142, -8, 456, 38, colour),
-            panel.AddTitle("total", -142, -7, 300, 34, 24),
-            panel.AddLightText("past", -268, -48, 200, 28, 19).Aligned(Align.Left),
-            panel.AddLightText("future", -16, -48, 200, 28, 19).Aligned(Align.Right));
+        return (panel.AddBar("bar", -142, -8, 456, 38, colour), panel.AddTitle("total", -142, -7, 300, 34, 24));
     }
+
+    private static (Label Past, Label Future) AddMarks(Node panel) => (
+        panel.AddLightText("past", -268, -48, 200, 28, 19).Aligned(Align.Left),
+        panel.AddLightText("future", -16, -48, 200, 28, 19).Aligned(Align.Right));
 
     private static ShopItemUi AddReward(Node parent, UiIngame ui, string hint)
     {

@@ -3,7 +3,7 @@ using static Dunerova.Game.RectTransformFlyIn;
 
 namespace Dunerova.Content;
 
-/// <summary>The driver's licence on the left, her goals on the right, and the header that opens them from the city menu.</summary>
+/// <summary>The driver's licence on the left, her goals on the right, and their header in the city menu.</summary>
 public static class ProfileScreen
 {
     public static void Build(Node canvas, UiIngame ui)
@@ -28,7 +28,8 @@ public static class ProfileScreen
         var plate = header.AddPlate("plate", 22, 0, 316, 88);
         profile.playerNameTxt = [plate.AddLightText("name", 26, 23, 226, 30, 23).Aligned(Align.Left)];
         profile.rankTxt = [plate.AddLightText("rank", 26, -2, 226, 24, 18).Aligned(Align.Left).Tinted(Palette.Gold)];
-        profile.questsCompletedTxt = [plate.AddLightText("quests", 26, -23, 226, 24, 18).Aligned(Align.Left).Tinted(Palette.Sand)];
+        profile.questsCompletedTxt =
+            [plate.AddLightText("quests", 26, -23, 226, 24, 18).Aligned(Align.Left).Tinted(Palette.Sand)];
         profile.profilePicture = [AddPortrait(header, -130, 0, 100)];
         profile.canClaimReward = header.AddBadge("canClaim", -88, 36).Hidden();
         profile.haveAQuest = header.AddIcon("quest", -154, -78, 48).Node.Hidden();
@@ -50,7 +51,8 @@ public static class ProfileScreen
         var awards = card.AddPill("achievements", 0, -156, 340, 64, Tone.Gold, "profile_achievements", "star")
             .OnClick(() => profile.achiWindow.Init(true));
         profile.newAchiv = awards.AddBadge("new", 160, 24).Hidden();
-        card.AddPill("journal", 0, -226, 340, 64, Tone.Teal, "profile_journal", "paper").OnSilentClick(profile.ShowQuestsLog);
+        card.AddPill("journal", 0, -226, 340, 64, Tone.Teal, "profile_journal", "paper")
+            .OnSilentClick(profile.ShowQuestsLog);
     }
 
     private static TextField AddNameField(Node card, PlayerInfo profile)

@@ -3,14 +3,12 @@ namespace Dunerova.Game;
 // Paid repairs, and the three slots that show what the mechanic is working on.
 public sealed partial class Garage
 {
-    private const string MechanicAtRest = "Rest";
-
     /// <summary>The slots in the order of <see cref="busItems"/>.</summary>
     private static readonly Slot[] Slots =
     [
-        new(ItemType.Body, MechanicAnimation: "Body", RepairHint: Popup.Repair0),
-        new(ItemType.Engine, MechanicAnimation: "Engine", RepairHint: Popup.Repair1),
-        new(ItemType.Wheel, MechanicAnimation: "Wheel", RepairHint: Popup.Repair2),
+        new(ItemType.Body, Pose.Body, Popup.Repair0),
+        new(ItemType.Engine, Pose.Engine, Popup.Repair1),
+        new(ItemType.Wheel, Pose.Wheel, Popup.Repair2),
     ];
 
     public Node repairBtn = null!;
@@ -74,7 +72,7 @@ public sealed partial class Garage
         using (SaveSystem.Batch())
             RepairWholeBus();
 
-        Live.Level.ChangeMechAnimation(MechanicAtRest);
+        Live.Level.ChangeMechAnimation(Pose.Rest);
         Live.Play(Sound.Shaker);
         Player.UnlockAchivement(Achievement.FixAuto, 0);
     }
@@ -165,15 +163,15 @@ public sealed partial class Garage
         {
             busItems[index].Get<ShopItemUi>().ShowUnderRepair(true);
             Live.Level.OpenHood(Slots[index].Type == ItemType.Engine);
-            Live.Level.ChangeMechAnimation(Slots[index].MechanicAnimation);
+            Live.Level.ChangeMechAnimation(Slots[index].MechanicPose);
         }
         else if (chosen == "")
         {
-            Live.Level.ChangeMechAnimation(MechanicAtRest);
+            Live.Level.ChangeMechAnimation(Pose.Rest);
         }
     }
 
-    private sealed record Slot(string Type, string MechanicAnimation, string RepairHint)
+    private sealed record Slot(string Type, string MechanicPose, string RepairHint)
     {
         public BusItem Part => Player.FittedPart(Type);
     }

@@ -7,8 +7,8 @@ public sealed partial class Garage : Component
     public const string ShopList = "shop";
     public const string InventoryList = "inventory";
 
-    private const int RepairLessonStep = 1;
-    private const int ShopLessonStep = 2;
+    private const int RepairLessonStep = TutorialStep.FirstTripDone;
+    private const int ShopLessonStep = TutorialStep.GarageDone;
     private const int ShopLessonCity = 2;
     private const int ShopLessonQuestStep = 4;
     private const int ShopHintCity = 3;

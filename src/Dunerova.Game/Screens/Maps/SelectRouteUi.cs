@@ -98,7 +98,7 @@ public sealed class SelectRouteUi : Component
         intercityLocked.GetInChildren<Label>().Node.Opacity = 1;
         intercityLocked.GetInChildren<Animator>().Play("shut");
 
-        if (Live.Player.tutorial < 1)
+        if (Live.Player.tutorial == TutorialStep.FirstTrip)
             Live.Quests.ShowTutorialHand(true, tutorialLocal);
         Swell(intercityLocked_lock, peak: 1.3f, end: 1);
     }
@@ -110,7 +110,7 @@ public sealed class SelectRouteUi : Component
             return;
 
         var continuesHere = Live.Quests.ActiveQuestGoTo() == Live.Player.currentLevel;
-        if (continuesHere && !quest.HasCounter && Live.Player.tutorial > 0)
+        if (continuesHere && !quest.HasCounter && Live.Player.tutorial > TutorialStep.FirstTrip)
             return;
 
         souldshow_questLocal = continuesHere && quest.countFromCity == quest.countToCity;
