@@ -13,6 +13,9 @@ public sealed class Animator : Component
     public string State { get; private set; } = "";
     public float Speed { get; set; } = 1;
 
+    /// <summary>Plays on while time is paused.</summary>
+    public bool IgnoresPause { get; init; }
+
     public Animator With(string state, Clip stateClip)
     {
         states[state] = stateClip;

@@ -73,7 +73,8 @@ public sealed class Input
     /// <summary>Whether a press there would stay in the interface instead of reaching the game.</summary>
     public bool IsCovered(Vector2 position) => HitTest.Topmost(position) is not null;
 
-    internal void CancelPointers()
+    /// <summary>Lifts every finger, without clicking what it was on.</summary>
+    public void CancelPointers()
     {
         reports.Clear();
         foreach (var gesture in gestures.Values)

@@ -118,10 +118,8 @@ public sealed class World : IDisposable
         Callbacks.Run(Callback.Frame);
         Scheduler.RunDue();
         if (!IsPaused)
-        {
             Tweens.Step();
-            StepAnimators();
-        }
+        StepAnimators();
 
         Callbacks.Run(Callback.AfterFrame);
         Scheduler.RunEndOfFrame();
@@ -161,7 +159,7 @@ public sealed class World : IDisposable
     {
         for (var i = 0; i < Animators.Count; i++)
         {
-            if (Animators[i].IsLive)
+            if (Animators[i].IsLive && (!IsPaused || Animators[i].IgnoresPause))
                 Animators[i].Step();
         }
     }
