@@ -59,15 +59,14 @@ public sealed class DebugMenu : Component
 
     public void RestartAndroid()
     {
-        var bridge = World.Current.Bridge;
-        var activity = bridge.Class("com.dunerova.Host").Field<BridgeObject>("currentActivity");
+        var activity = Android.CurrentActivity;
         var intent = activity.Call<BridgeObject>("getPackageManager")
             .Call<BridgeObject>("getLaunchIntentForPackage", activity.Call<string>("getPackageName"));
         intent.Call("setFlags", NewTaskAndClearTask);
         activity.Call("startActivity", intent);
         activity.Call("finish");
 
-        var process = bridge.Class("android.os.Process");
+        var process = World.Current.Bridge.Class("android.os.Process");
         process.Call("killProcess", process.Call<int>("myPid"));
     }
 

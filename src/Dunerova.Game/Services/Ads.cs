@@ -1,3 +1,5 @@
+using ZorvikSDK;
+
 namespace Dunerova.Game;
 
 /// <summary>All that the game knows of advertising: it asks for a video, and grants the reward when that ends.</summary>
@@ -15,6 +17,7 @@ public sealed class Ads : Component
     public void ShowRewardedAds(string _doAfterAds)
     {
         doAfterAds = _doAfterAds;
+        Zorvik.instance?.Btn_playVideoAds();
     }
 
     /// <summary>Grants at once, with no advertisement.</summary>
