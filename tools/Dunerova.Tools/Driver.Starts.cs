@@ -38,6 +38,7 @@ public sealed partial class Driver
     /// <summary>Goes from the cover straight into the game, leaving out the intro.</summary>
     public Driver EnterGame()
     {
+        World.Find(PublisherViews.AgeMark.Name)?.Destroy();
         Ui.introshowed = true;
         Ui.NowInit();
         Wait(SettleSeconds);

@@ -12,6 +12,7 @@ public sealed partial class Driver : IDisposable
     private readonly Queue<string> recentLog = [];
     private Headless run = null!;
     private string? fault;
+    private bool relaunchAsked;
     private int launches;
     private long ticks;
 
@@ -45,6 +46,10 @@ public sealed partial class Driver : IDisposable
 
     public Level Level => Live.Level;
 
+    /// <summary>The publisher's view that lies over the game, if there is one.</summary>
+    public Node? PublisherView => World.Root.Children
+        .LastOrDefault(root => root.Has<Canvas>() && root.FindDeep("dismiss") is not null);
+
     /// <summary>The time played, over all launches.</summary>
     public double Seconds => (double)ticks / Time.TicksPerSecond;
 
@@ -60,6 +65,8 @@ public sealed partial class Driver : IDisposable
             Ticked?.Invoke();
             if (fault is not null)
                 throw new InvalidOperationException(fault);
+            if (relaunchAsked)
+                Restart(orderly: true);
         }
     }
 
@@ -122,10 +129,11 @@ public sealed partial class Driver : IDisposable
     private void Launch()
     {
         fault = null;
+        relaunchAsked = false;
 
         // A launch that drew the same chances as the last would repeat its trip, too.
         run = new Headless(host with { Seed = Seed + 7919 * launches++ });
-        Startup.Begin(World, relaunch: () => { });
+        Startup.Begin(World, relaunch: () => relaunchAsked = true);
     }
 
     private void Note(LogLevel level, string message)

@@ -23,8 +23,9 @@ internal static class OptionsScreen
         options.exitBt = AddExit(row).OnClick(options.OnExitBt);
         row.AddPill("resume", 0, 0, 280, 88, Tone.Green, "ui_resume", "play").OnClick(() => ui.ShowOptions(false));
 
-        window.AddPill("privacy", -150, -170, 280, 58, Tone.Paper, "ui_privacy", "shield");
-        window.AddPill("agreement", 150, -170, 280, 58, Tone.Paper, "ui_agreement", "paper");
+        var legal = window.Add<yszc>();
+        window.AddPill("privacy", -150, -170, 280, 58, Tone.Paper, "ui_privacy", "shield").OnClick(legal.yszcff);
+        window.AddPill("agreement", 150, -170, 280, 58, Tone.Paper, "ui_agreement", "paper").OnClick(legal.yhxy);
     }
 
     private static Node AddSwitch(Node window, string name, float x)

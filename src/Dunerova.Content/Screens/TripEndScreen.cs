@@ -11,6 +11,7 @@ internal static class TripEndScreen
     public static void Build(Node canvas, UiIngame ui)
     {
         var window = ui.ending = canvas.AddDarkPanel("ending", 0, Y, 500, 132).FliesFrom(Sides.Bottom).Hidden();
+        window.Add<chaping>();
         var title = window.AddRibbon("title", 0, 296 - Y, 660).FliesFrom(Sides.Left);
 
         window.AddIcon("crowd2", -184, 6, 70);

@@ -19,6 +19,7 @@ public sealed partial class Bot(Driver game)
     public static bool IsInCityMenu =>
         Ui is { isInited: true, stat: ScreenState.Waiting, questWindowShowed: false }
         && Ui.mainmenu.Active
+        && !Time.Paused
         && !(Ui.localOrIntercity.Active || Ui.question.Active || Ui.options.Active || Ui.reward.nowactiveSelf)
         && !Live.Quests.IsCompletingStep;
 
@@ -38,7 +39,9 @@ public sealed partial class Bot(Driver game)
     /// <summary>Deals with a window that lies over the screen, if there is one.</summary>
     private bool AnswerWindow(Errand errand)
     {
-        if (Ui.options.Active)
+        if (game.PublisherView is { } view)
+            game.TryTap(view.FindDeep("dismiss"));
+        else if (Ui.options.Active)
             Leave(Ui.options);
         else if (Ui.reward.nowactiveSelf)
             game.TryTap(Ui.reward.btnTake);

@@ -17,6 +17,7 @@ internal static class ShotsVerb
         ("garage", MenuShots.Garage),
         ("map", MenuShots.Maps),
         ("profile", MenuShots.Profile),
+        ("publisher", PublisherShots.Take),
     ];
 
     public static Command Create()

@@ -1,0 +1,76 @@
+namespace Dunerova.Content;
+
+/// <summary>
+/// The game's look for the views that the publisher's plug-in shows. The plug-in finds their parts by name and
+/// closes them itself. Time stands still under them, so nothing here slides in.
+/// </summary>
+public static class PublisherViews
+{
+    public static Template Intermission { get; } = new("intermission", view =>
+    {
+        view.AddShade("dim", 0.8f);
+        var card = view.AddPaperPanel("card", 0, -18, 1016, 636);
+        TeaBreak.Build(card.AddGroup("scene", 0, 50, 960, 480));
+        card.AddRibbon("title", 0, 318, 420, "pub_teaBreak");
+
+        var clock = card.AddDisc("clock", -434, -246, 88, Tone.Teal);
+        var progress = clock.AddPicture("progress", Art.Sprite("intermission/dial"), 0, 3, 72, 72);
+        progress.FillMode = FillMode.Radial;
+        clock.AddTitle("countdown", 0, 4, 60, 60, 40);
+
+        card.AddInkText("txt", -70, -228, 600, 40, 29).Aligned(Align.Left).Says("pub_teaBreakText");
+        card.AddInkText("note", -70, -264, 600, 30, 21).Aligned(Align.Left).Says("pub_skipNote");
+        card.AddPill("dismiss", 384, -246, 190, 68, Tone.Orange, "ui_skip", "next").Clicks();
+    });
+
+    public static Template PrivacyPolicy { get; } = Notice("privacyPolicy", "ui_privacy",
+        ("shield", "pub_privacy1"), ("bag", "pub_privacy2"), ("video", "pub_privacy3"));
+
+    public static Template UserAgreement { get; } = Notice("userAgreement", "ui_agreement",
+        ("coins", "pub_agreement1"), ("wrench", "pub_agreement2"), ("warning", "pub_agreement3"));
+
+    public static Template QuitQuestion { get; } = new("quitQuestion", view =>
+    {
+        view.AddShade("dim", 0.6f);
+        var window = view.AddDarkPanel("window", 0, -10, 720, 340);
+        window.AddRibbon("title", 0, 164, 400, "pub_quit");
+        var text = window.AddLightText("txt", 0, 36, 620, 130, 29);
+        text.Node.Add(new QuitWarning());
+        window.AddPill("confirm", -150, -96, 270, 80, Tone.Red, "pub_quitYes", "close").Clicks();
+        window.AddPill("dismiss", 150, -96, 270, 80, Tone.Green, "pub_quitNo", "play").Clicks();
+    });
+
+    public static Template AgeMark { get; } = new("ageMark", view =>
+    {
+        var plate = view.AddPlate("plate", -518, -328, 196, 44);
+        plate.AddDisc("disc", -82, 0, 56, Tone.Green).AddIcon("star", 0, 2, 32);
+
+        // The mark is made before the texts are loaded, so it reads its own only at its first frame.
+        plate.AddLightText("txt", 20, 1, 140, 34, 20).Node.Add(new UiTextSetup { textId = "pub_ageMark" });
+    });
+
+    private static Template Notice(string name, string titleKey, params (string Icon, string TextKey)[] points) =>
+        new(name, view =>
+        {
+            view.AddShade("dim", 0.6f);
+            var window = view.AddPaperPanel("window", 0, -10, 860, 560);
+            window.AddRibbon("title", 0, 270, 520, titleKey);
+            foreach (var (row, (icon, textKey)) in points.Index())
+            {
+                var y = 156 - 116 * row;
+                window.AddDisc("disc", -340, y, 88, Tone.Teal).AddIcon(icon, 0, 3, 52);
+                window.AddInkText("txt", 54, y, 660, 108, 24).Aligned(Align.Left).Says(textKey);
+            }
+
+            window.AddPill("dismiss", 0, -200, 260, 76, Tone.Green, "ui_close", "check").Clicks();
+        });
+
+    private static void Clicks(this Node button) => button.OnSilentClick(() => Live.Play(Sound.Click));
+
+    /// <summary>Says what quitting would cost at this moment.</summary>
+    private sealed class QuitWarning : Component
+    {
+        protected override void OnCreate() =>
+            Node.Get<Label>().Text = Live.Text(Live.Ui.stat == ScreenState.Race ? "pub_quitTrip" : "pub_quitSaved");
+    }
+}
