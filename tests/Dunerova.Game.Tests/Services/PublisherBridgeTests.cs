@@ -1,0 +1,122 @@
+using System.Reflection;
+using System.Text;
+using PSGameSDK;
+using ZorvikSDK;
+
+namespace Dunerova.Game.Tests;
+
+public sealed class PublisherBridgeTests : IDisposable
+{
+    private readonly ServiceBench bench = new();
+
+    public void Dispose() => bench.Dispose();
+
+    [Theory]
+    [InlineData("""{"code":"0"}""", "0")]
+    [InlineData("""{"code":0}""", "0")]
+    [InlineData("""{"code":0.0,"more":[1,{}]}""", "0")]
+    [InlineData("""{"code":1.5}""", "1.5")]
+    [InlineData("""{"code":true}""", "True")]
+    [InlineData("""{"code":" 0"}""", " 0")]
+    [InlineData("""{"code":""}""", null)]
+    [InlineData("""{"code":null}""", null)]
+    [InlineData("""{"code":[0]}""", null)]
+    [InlineData("""{"code":"\ud800"}""", null)]
+    [InlineData("""{"Code":"0"}""", null)]
+    [InlineData("""{"code":"0" """, null)]
+    [InlineData("[0]", null)]
+    [InlineData("", null)]
+    public void Only_a_video_answer_whose_code_is_zero_grants(string data, string? code)
+    {
+        var ads = bench.World.Add(new Node("root")).Add(new Ads { doAfterAds = "pending" });
+        string? raised = null;
+        AdsManager.Instance!.VideoPlayOver += heard => raised = heard;
+        TimeModule.IsLookVideo = true;
+
+        Deliver("onVideoRewardedCallback", data);
+
+        Assert.Equal(code, raised);
+        Assert.Equal(code == "0" ? RewardKey.Nothing : "pending", ads.doAfterAds);
+        Assert.Equal(code is null, bench.TakeLog().Contains("callback data invalid"));
+        Assert.False(TimeModule.IsLookVideo);
+    }
+
+    [Fact]
+    public void Every_advertisement_event_holds_interstitials_back_unless_it_is_malformed()
+    {
+        foreach (var kind in Enum.GetValues<EAdsCallBack>())
+        {
+            Zorvik.instance!.AdsTimer = 0;
+            Deliver($"{kind}", "{");
+            Assert.True(Zorvik.instance.AdsTimer <= 0);
+
+            Deliver($"{kind}", """{"code":1}""");
+            Assert.InRange(Zorvik.instance.AdsTimer, 59, 60);
+            Assert.Contains($"[{kind}]广告回调：Code=[1]", bench.TakeLog());
+        }
+    }
+
+    [Fact]
+    public void Interstitials_are_a_minute_of_game_time_apart()
+    {
+        Assert.Equal(1, Request());
+        Assert.Equal(0, Request());
+
+        bench.Run.Wait(59);
+        Time.Paused = true;
+        bench.Run.Wait(5);
+        Assert.Equal(0, Request());
+
+        Time.Paused = false;
+        bench.Outwait(1);
+        Assert.Equal(1, Request());
+
+        int Request()
+        {
+            Zorvik.instance!.chaping();
+            return bench.TakeLog("插屏").Length;
+        }
+    }
+
+    [Fact]
+    public void Every_operation_finds_its_method_in_the_plug_in_and_every_answer_its_callback()
+    {
+        const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly;
+        var logins = new List<string>();
+        AppUserManager.Instance!.LoginSuccessCallback += logins.Add;
+
+        foreach (var manager in new Component[] { AdsManager.Instance!, AppUserManager.Instance })
+        {
+            foreach (var operation in manager.GetType().GetMethods(Own).Where(method => char.IsUpper(method.Name[0])))
+            {
+                operation.Invoke(manager, [.. operation.GetParameters().Select(AnyValue)]);
+                bench.Run.Tick();
+            }
+        }
+
+        Assert.Empty(bench.Complaints);
+        Assert.Single(logins);
+
+        static object? AnyValue(ParameterInfo parameter) =>
+            parameter.ParameterType == typeof(string) ? "text" : Activator.CreateInstance(parameter.ParameterType);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("""{"appSecret": hushhush}""")]
+    public void Missing_or_damaged_analytics_settings_are_noted_without_being_quoted(string? text)
+    {
+        var folder = new MemoryFolder();
+        if (text is not null)
+            folder.Write(AnalyticsSettings.FileName, Encoding.UTF8.GetBytes(text));
+
+        Assert.Equal("", AnalyticsSettings.ReadFrom(folder).AppSecret);
+        Assert.DoesNotContain("hush", Assert.Single(bench.Complaints));
+    }
+
+    private void Deliver(string callback, string data)
+    {
+        bench.World.Bridge.Send(ZorvikSDKManager.adsObjName, callback, data);
+        bench.Run.Tick();
+    }
+}

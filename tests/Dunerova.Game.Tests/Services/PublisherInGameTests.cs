@@ -1,0 +1,194 @@
+using System.Text.Json;
+using PSGameSDK;
+using ZorvikSDK;
+
+namespace Dunerova.Game.Tests;
+
+/// <summary>The whole chain, from a button in the running game to the stand-ins and back.</summary>
+public sealed class PublisherInGameTests
+{
+    [Theory]
+    [InlineData(RewardKey.Gems)]
+    [InlineData(RewardKey.DoubleReward)]
+    [InlineData(RewardKey.DoubleDaily)]
+    [InlineData(RewardKey.DoubleOnEnd)]
+    public void A_skipped_video_pays_nothing_and_a_watched_one_pays_once(string key)
+    {
+        var rewardDay = key == RewardKey.DoubleDaily ? 2 : PlayerData.NotStarted;
+        using var game = Driver.InCity(2, (player, _) => player.dailyRewardStep = rewardDay);
+        var (button, coins, gems) = OpenOffer(game, key);
+        game.Wait(2);
+        var before = Purse(game);
+
+        game.Tap(button);
+        game.Wait(2.8f);
+        Answer(game, "dismiss");
+        game.Wait(4);
+        Assert.Equal(before, Purse(game));
+
+        game.Tap(button);
+        game.Wait(2.9f);
+        Assert.Equal(before, Purse(game));
+        game.Wait(0.2f);
+        var paid = (before.Coins + coins, before.Gems + gems);
+        Assert.NotEqual(before, paid);
+        Assert.Equal(paid, Purse(game));
+        Assert.Null(game.PublisherView);
+
+        game.World.Bridge.Send(ZorvikSDKManager.adsObjName, "onVideoRewardedCallback", """{"code":0}""");
+        game.Wait(4);
+        Assert.Equal(paid, Purse(game));
+        Assert.Equal(paid, Purse(game.Restart(orderly: false)));
+    }
+
+    [Fact]
+    public void A_video_counts_down_and_keeps_every_press_from_the_screen_beneath()
+    {
+        using var game = Driver.InCity();
+        var garage = Driver.OnScreen(game.Ui.mainmenu.Child("garage"));
+        game.World.Input.Press(1, garage);
+        game.Tick();
+
+        Ads.instance.ShowRewardedAds(RewardKey.Gems);
+        var countdown = game.PublisherView!.FindDeep("countdown")!.Get<Label>();
+        foreach (var shown in new[] { "3", "2", "1" })
+        {
+            game.TapAt(garage);
+            Assert.Equal(shown, countdown.Text);
+            game.Wait(1);
+        }
+
+        game.World.Input.Release(1, garage);
+        game.Wait(1);
+        Assert.Equal(ScreenState.Waiting, game.Ui.stat);
+    }
+
+    [Fact]
+    public void The_trip_end_asks_for_an_interstitial_which_shows_nothing()
+    {
+        using var game = Driver.Racing();
+        Assert.True(Zorvik.instance!.AdsTimer <= 0);
+
+        game.PlayUntil(() => game.Ui.ending.Active);
+        game.Tick(2);
+
+        Assert.InRange(Zorvik.instance.AdsTimer, 58, 60);
+        Assert.Null(game.PublisherView);
+    }
+
+    [Theory]
+    [InlineData("privacy", "privacyPolicy")]
+    [InlineData("agreement", "userAgreement")]
+    public void A_legal_view_opens_from_the_options_and_leaves_the_game_paused(string button, string view)
+    {
+        using var game = Driver.InCity();
+        game.Ui.ShowOptions(true);
+
+        game.Tap(game.Ui.options.FindDeep(button)!);
+        Assert.Equal(view, game.PublisherView?.Name);
+        Answer(game, "dismiss");
+
+        Assert.Null(game.PublisherView);
+        Assert.True(Time.Paused);
+    }
+
+    [Fact]
+    public void The_back_key_holds_the_trip_and_asks_before_quitting()
+    {
+        using var game = Driver.Racing();
+        PressBack(game);
+        Assert.True(Time.Paused);
+        PressBack(game);
+        Assert.False(Time.Paused);
+
+        PressBack(game);
+        Answer(game, "dismiss");
+        Assert.Equal((false, false), (Time.Paused, game.World.HasQuit));
+        Assert.Contains("返回键回调：Code=[1]", game.RecentLog);
+
+        PressBack(game);
+        Answer(game, "confirm");
+        Assert.True(game.World.HasQuit);
+        Assert.Contains("返回键回调：Code=[0]", game.RecentLog);
+    }
+
+    [Fact]
+    public void The_age_mark_blocks_nothing_and_goes_away()
+    {
+        using var game = new Driver();
+        game.Wait(2);
+        var mark = game.World.Find(PublisherViews.AgeMark.Name)!;
+
+        Assert.Same(game.Ui.cover.Get<Cover>().btn.Get<Button>(), game.World.Input.ControlAt(mark.Child("plate").Centre));
+        game.Wait(3);
+        Assert.True(mark.IsDestroyed);
+    }
+
+    [Fact]
+    public void The_debug_panel_restarts_the_game_on_its_save()
+    {
+        using var game = new Driver(debug: true).EnterGame();
+        var first = game.World;
+
+        game.World.Root.GetInChildren<DebugMenu>(includeInactive: true).onMoney(add: true);
+        game.Tick(2);
+
+        Assert.NotSame(first, game.World);
+        Assert.Equal((ScreenState.Demo, 99999), (game.Ui.stat, game.Player.money));
+    }
+
+    [Fact]
+    public void Analytics_hear_the_whole_run_once_and_the_secret_is_never_logged()
+    {
+        var settings = JsonElement.Parse(File.ReadAllText(Path.Join(AppContext.BaseDirectory, AnalyticsSettings.FileName)));
+        var game = new Driver();
+        var copy = game.World.Add(new Node("copy")).Add<PelloDataAndroid>();
+        game.Tick();
+        game.StepAway(TimeSpan.FromSeconds(5));
+        PelloDataAndroid.Instance!.PelloRewardComplete();
+        PelloDataAndroid.Instance.PelloEventDot("bare", null);
+        var secret = PelloDataAndroid.Instance.appscr;
+        game.Dispose();
+
+        string[] heard =
+        [
+            $"init {settings.GetProperty("appId")} qiaolin", "login desktop REGISTERED", "pause", "resume",
+            "event 激励视频展示完成 {广告渠道=qiaolin}", "event bare", "exit",
+        ];
+        Assert.Equal(heard.Select(line => $"Analytics: {line}"), game.RecentLog.Where(line => line.StartsWith("Analytics")));
+        Assert.True(copy.IsDestroyed);
+        Assert.Equal(settings.GetProperty("appSecret").GetString(), secret);
+        Assert.DoesNotContain(game.RecentLog, line => line.Contains(secret));
+    }
+
+    /// <summary>Reaches the button that offers a video for a reward, and tells what it should pay.</summary>
+    private static (Node Button, int Coins, int Gems) OpenOffer(Driver game, string key)
+    {
+        switch (key)
+        {
+            case RewardKey.Gems:
+                game.Ui.ChangeStat(ScreenState.RealShop);
+                return (game.Ui.realMoneyShop.Child("offer0/buy"), 0, 3);
+            case RewardKey.DoubleReward:
+                game.Ui.reward.AddRewardToQueue(new Reward { type = RewardType.Money, num = 250 }, andShow: true);
+                return (game.Ui.reward.btnAds, 250, 0);
+            case RewardKey.DoubleDaily:
+                var daily = game.Ui.dailyReward.Get<DailyReward>();
+                return (daily.btnAds, DailyReward.GetNumberFromDay(daily.currentDayNumber), 0);
+            default:
+                var ending = game.Ui.ending.Get<Ending>();
+                game.StartBoarding().StartRace().PlayUntil(() => ending.btnAds.ActiveInWorld);
+                return (ending.btnAds, ending.countTo, 0);
+        }
+    }
+
+    private static (int Coins, int Gems) Purse(Driver game) => (game.Player.money, game.Player.gem);
+
+    private static void Answer(Driver game, string button) => game.Tap(game.PublisherView!.FindDeep(button)!);
+
+    private static void PressBack(Driver game)
+    {
+        game.World.Input.PressBack();
+        game.Tick(2);
+    }
+}
