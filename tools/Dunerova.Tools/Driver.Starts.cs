@@ -6,6 +6,17 @@ public sealed partial class Driver
     /// <summary>Long enough for the mask to open and every panel to fly in.</summary>
     private const float SettleSeconds = 1.5f;
 
+    /// <summary>A fresh profile at the first moment of the intro.</summary>
+    public static Driver InIntro(int seed = 1)
+    {
+        var game = new Driver(seed);
+        var start = game.Ui.cover.Get<Cover>().btn;
+        game.WaitUntil(() => start.Active);
+        game.Tap(start);
+        game.WaitUntil(() => game.Ui.stat == ScreenState.Intro);
+        return game;
+    }
+
     /// <summary>A fresh profile in the first city's menu, as the intro leaves it.</summary>
     public static Driver NewPlayer(int seed = 1) => new Driver(seed).EnterGame();
 

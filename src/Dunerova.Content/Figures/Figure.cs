@@ -6,15 +6,21 @@ public static class Figure
     /// <summary>Gives the node a jointed picture standing on the bottom of a capsule of the given size.</summary>
     public static SpriteRenderer Build(Node node, string art, Vector2 size)
     {
+        var picture = AddPicture(node, art);
+        node.Child(Part.Rig).LocalY = -size.Y / 2;
+        AddCapsule(node, size);
+        return picture;
+    }
+
+    /// <summary>Gives the node a jointed, blinking picture that stands on it.</summary>
+    public static SpriteRenderer AddPicture(Node node, string art)
+    {
         var picture = node.AddFigure(art);
         var rig = node.Child(Part.Rig);
-        rig.LocalY = -size.Y / 2;
         JoinParts(rig);
         Hide(rig, Part.Joy);
         Hide(rig, Part.Shock);
         Hide(rig, Part.Blink);
-
-        AddCapsule(node, size);
         node.Add<Liveliness>();
         return picture;
     }
@@ -34,7 +40,8 @@ public static class Figure
         flyEffect = Effects.AddGrabSparkle(node),
     });
 
-    private static void JoinParts(Node rig)
+    /// <summary>Hangs each part named "a-b" from part "a".</summary>
+    internal static void JoinParts(Node rig)
     {
         foreach (var part in rig.Children.ToArray())
         {

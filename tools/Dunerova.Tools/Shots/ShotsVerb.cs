@@ -8,6 +8,8 @@ internal static class ShotsVerb
     private static readonly (string Name, Action<Album> Take)[] Sets =
     [
         ("start", FlowShots.Start),
+        ("cover", OpeningShots.Covers),
+        ("intro", OpeningShots.Scenes),
         ("flow", FlowShots.Trip),
         ("corner", FlowShots.Corners),
         ("trip", album => TripShots.Take(album.Folder)),
