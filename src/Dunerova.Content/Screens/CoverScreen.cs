@@ -9,7 +9,7 @@ internal static class CoverScreen
     {
         ui.cover = canvas.AddScreen("cover");
         var frame = ui.cover.AddPicture("picture", null, 0, 0, Canvas.Width, Canvas.Height);
-        var pictures = Art.Names("covers").Select(Art.Sprite).DefaultIfEmpty(Art.Sprite("covers/cover0"));
+        var pictures = Art.Names("covers").Select(Art.Sprite);
 
         var title = ui.cover.AddChild("title", 0, 222);
         title.Add(new TiltParallax { Amount = 10 });
