@@ -146,7 +146,7 @@ public sealed partial class Level
             && from == Live.Player.currentLevel
             && to == Live.Player.goingToLevel)
         {
-            quests.CountDailyQuest(DailyTask.Travel, delivered, "-1");
+            quests.CountDailyQuest(DailyTask.Travel, delivered);
         }
     }
 

@@ -9,9 +9,6 @@ public sealed partial class Quest(int id, int shouldGoToLevel, Quest.QuestTextAn
     /// <summary>The <see cref="countTo"/> of a quest that is not counting anything.</summary>
     public const int NoCounter = -1;
 
-    /// <summary>The <see cref="countDeliveryId"/> under which every passenger counts.</summary>
-    public const string AnyPassenger = "Any";
-
     /// <summary>The city that the quest belongs to.</summary>
     public int id = id;
 
@@ -29,8 +26,8 @@ public sealed partial class Quest(int id, int shouldGoToLevel, Quest.QuestTextAn
     public int countFromCity;
     public int countToCity;
 
-    /// <summary>What counts: a passenger kind, <see cref="AnyPassenger"/>, or "Kill" and an animal's name.</summary>
-    public string countDeliveryId = AnyPassenger;
+    /// <summary>What counts: a <see cref="PassengerKind"/>.</summary>
+    public string countDeliveryId = PassengerKind.Any;
 
     /// <summary>The text key of the counter's label.</summary>
     public string additionalCounterText = "";

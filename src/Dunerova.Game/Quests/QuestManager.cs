@@ -6,9 +6,6 @@ public sealed partial class QuestManager : Component
     /// <summary>The <see cref="activeQuestId"/> while no story quest is active.</summary>
     public const int NoQuest = -1;
 
-    /// <summary>Until this tutorial step the story hands out the city menu's buttons one by one.</summary>
-    private const int FullMenuTutorialStep = 2;
-
     private const float StepPauseSeconds = 1;
 
     /// <summary>A task is done: the next step follows when the city menu is next entered.</summary>
@@ -30,8 +27,9 @@ public sealed partial class QuestManager : Component
     {
         var ui = Live.Ui;
         Log.Info($"GameManager.playerData.tutorial=={Live.Player.tutorial}");
-        if (Live.Player.tutorial < FullMenuTutorialStep)
+        if (Live.Player.tutorial < TutorialStep.GarageDone)
         {
+            // The story is still handing out the city menu's buttons one by one.
             ui.showPlay = false;
             ui.showElse = false;
 

@@ -81,6 +81,19 @@ public sealed class Monkey(Driver game, Action<Exception> onFailure)
             throw new InvalidOperationException("The game turned down its own save.");
     }
 
+    private void CheckScreen()
+    {
+        var ui = game.Ui;
+        var isOnTrip = game.Level.Exists() && game.Level is { isDemoLevel: false, stat: not LevelState.Waiting };
+        var menuIsOpen = ui.stat is ScreenState.Waiting or ScreenState.Garage or ScreenState.Map or ScreenState.PlayerInfo;
+        if (isOnTrip && (menuIsOpen || ui.questWindowShowed || ui.reward.nowactiveSelf || ui.realMoneyShop.Active))
+            throw new InvalidOperationException("A menu is open in the middle of a trip.");
+        if (ui.questWindowShowed && !ui.quest.Active)
+            throw new InvalidOperationException("The open dialogue is hidden.");
+        if (ui.reward.nowactiveSelf && (ui.mainmenu.Active || ui.garage.Active || ui.map.Active || ui.quest.Active))
+            throw new InvalidOperationException("A menu is open under a reward.");
+    }
+
     private void ReturnToCityMenu()
     {
         Repeat(bot.MoveTowardsCityMenu, WayBackSeconds, until: () => Bot.IsInCityMenu);
@@ -104,6 +117,7 @@ public sealed class Monkey(Driver game, Action<Exception> onFailure)
 
         // Mostly faster than any animation, sometimes slow enough to let one finish.
         game.Wait(MathF.Pow(random.NextSingle(), 3));
+        CheckScreen();
         if (game.World.HasQuit || random.Next(GesturesPerRestart) == 0)
             game.Restart(orderly: random.Next(2) == 0);
     }

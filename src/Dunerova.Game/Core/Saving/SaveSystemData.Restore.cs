@@ -4,8 +4,6 @@ namespace Dunerova.Game;
 
 public sealed partial class SaveSystemData
 {
-    private const int TutorialFinished = 7;
-
     /// <summary>Writes the record into the live game.</summary>
     /// <exception cref="InvalidDataException">The game could not run on it. Nothing has changed.</exception>
     public void RestoreSave(int asDebug)
@@ -29,7 +27,7 @@ public sealed partial class SaveSystemData
         GameManager.inst.isFastMissions = true;
         Live.Quests.activeQuestId = QuestManager.NoQuest;
         Live.Quests.cityQuestsCompleted = [.. Enumerable.Range(0, Geography.CityCount).Select(id => id < lvlNo)];
-        player.tutorial = lvlNo == 0 ? 0 : TutorialFinished;
+        player.tutorial = lvlNo == 0 ? TutorialStep.FirstTrip : TutorialStep.DailyTasksStarted;
         player.currentLevel = player.was_currentLevel = player.goingToLevel = player.was_goingToLevel = city;
         player.citiesUnlocked = city + 1;
         player.currentSubMap = Geography.RegionOf(city);

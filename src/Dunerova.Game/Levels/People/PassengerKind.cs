@@ -23,7 +23,7 @@ public static class PassengerKind
     public const string Crab = "Crab";
 
     // What a quest may count besides one kind of rider.
-    public const string Any = Quest.AnyPassenger;
+    public const string Any = "Any";
     public const string KillPrefix = "Kill";
     public const string KillCrab = KillPrefix + Crab;
 }

@@ -8,8 +8,6 @@ internal static partial class QuestScript
     private const string GarageButton = "garage";
     private const string Hand = "tappingHand";
 
-    private const int GarageLearntStep = 2;
-
     /// <summary>The mechanic's steps that follow the free repair, up to the one that ends in the garage.</summary>
     private const int GarageLessonSteps = 3;
 
@@ -47,7 +45,7 @@ internal static partial class QuestScript
     {
         ShowHand(false, Live.Ui.mainmenu.Child(GarageButton));
         ShowHand(false, Garage.repairBtn);
-        Live.Player.tutorial = GarageLearntStep;
+        Live.Player.tutorial = TutorialStep.GarageDone;
         GrantPlay();
         GrantMap();
         FlyIn(Garage.backBtn);

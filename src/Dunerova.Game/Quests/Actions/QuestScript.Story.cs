@@ -3,9 +3,6 @@ namespace Dunerova.Game;
 // The steps that move the quest itself and change what the player has.
 internal static partial class QuestScript
 {
-    /// <summary>At this tutorial step the first daily task comes on reaching the sheep's destination.</summary>
-    private const int FirstDailyTaskStep = 6;
-
     private static Quest Active => Live.Quests.Active!;
 
     private static void Close() => Live.Ui.HideQuestWindow(false, false);
@@ -96,7 +93,7 @@ internal static partial class QuestScript
         Live.Quests.StartRoutine(Live.Ui.dailyReward.Get<DailyReward>().Show(Live.Player.dailyRewardStep));
     }
 
-    private static void AwaitDailyTasks() => Live.Player.tutorial = FirstDailyTaskStep;
+    private static void AwaitDailyTasks() => Live.Player.tutorial = TutorialStep.DailyTasksDue;
 
     private static void StartSpecialRace()
     {

@@ -94,7 +94,7 @@ public sealed partial class UiIngame
         Profile.InitMenu();
         if (HasAnyTask)
             Live.Play(Sound.TaskSmall);
-        Live.Quests.CountDailyQuest(DailyTask.VisitCities, city, "-1");
+        Live.Quests.CountDailyQuest(DailyTask.VisitCities, city);
         FlyTripPayoutIntoBar();
         StartDailyTasksIfDue();
         Live.Play(Sound.Menu);
