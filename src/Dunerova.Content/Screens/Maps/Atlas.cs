@@ -119,10 +119,10 @@ internal static class Atlas
         Sights:
         [
             new("hassan-tower", -120, 8), new("sea-mosque", -252, -180), new("koutoubia", -412, -312),
-            new("hill-fort", 244, -68), new("palm-monument", 582, 148), new("crab", -530, -200),
-            new("goat-tree", -382, -202), new("monkey", 50, -60), new("kasbah", -50, -326),
+            new("hill-fort", 244, -68), new("palm-monument", 576, 146), new("crab", -530, -200),
+            new("goat-tree", -390, -218), new("monkey", 50, -60), new("kasbah", -50, -326),
             new("oasis", 150, -280), new("caravan", 370, -230), new("tents", 530, -120),
-            new("steamer", 260, 184), new("sailboat", -300, 60), new("dolphin", 50, 116),
+            new("steamer", 260, 184), new("sailboat", -300, 60), new("dolphin", 24, 104),
             new("whale", -490, -5), new("compass", -510, 150),
         ]);
 }
