@@ -29,6 +29,21 @@ public sealed class GarageTests
     }
 
     [Fact]
+    public void The_shop_building_and_the_mechanic_beside_it_both_take_taps()
+    {
+        using var game = InGarage(city: 2, player => player.FittedEngine.durability = 0.5f);
+        game.Wait(2);
+
+        game.Tap(Garage.Node.Child("shopFront"));
+        Assert.Equal(Garage.ShopList, Garage.currentShowingList);
+
+        game.Tap(Garage.closeAllBtn);
+        game.TapAt(game.Ui.mainCamera.WorldToScreen(new Vector2(2.7f, -1.1f)));
+        game.Wait(1);
+        Assert.Equal((true, CustomQuest.Garage), (game.Ui.questWindowShowed, game.Ui.customQuestName));
+    }
+
+    [Fact]
     public void A_sold_part_comes_back_at_three_quarters()
     {
         using var game = InGarage(city: 2, player => player.AddToInventory("wheel3"));
