@@ -13,6 +13,9 @@ public sealed class Ads : Component
     /// <summary>The <see cref="RewardKey"/> that the next finished video grants.</summary>
     public string doAfterAds = RewardKey.Nothing;
 
+    /// <summary>There is nothing to set up: <see cref="Zorvik"/> starts the services itself.</summary>
+    public void Init() { }
+
     /// <summary>Asks for a video. The reward comes through <see cref="AdsFinished"/>, and only if it is watched.</summary>
     public void ShowRewardedAds(string _doAfterAds)
     {

@@ -51,13 +51,16 @@ public sealed class PublisherInGameTests
 
         Ads.instance.ShowRewardedAds(RewardKey.Gems);
         var countdown = game.PublisherView!.FindDeep("countdown")!.Get<Label>();
+        var lastGlass = game.PublisherView.FindDeep("glass3")!.Child("tea").Get<Image>();
         foreach (var shown in new[] { "3", "2", "1" })
         {
             game.TapAt(garage);
             Assert.Equal(shown, countdown.Text);
+            Assert.Equal(0, lastGlass.FillAmount);
             game.Wait(1);
         }
 
+        Assert.Equal(1, lastGlass.FillAmount);
         game.World.Input.Release(1, garage);
         game.Wait(1);
         Assert.Equal(ScreenState.Waiting, game.Ui.stat);
