@@ -34,7 +34,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(window, (int)Canvas.Width / 4, (int)Canvas.Height / 4);
         surface = new GlSurface(window, waitForDisplay);
-        painter = new WorldPainter(surface.Gpu);
+        painter = new WorldPainter(surface.Gpu, surface.Submit);
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         RasterCache.Suit(Viewport);
         Workshop.Open();

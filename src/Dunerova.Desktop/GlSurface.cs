@@ -12,6 +12,7 @@ internal sealed unsafe class GlSurface : IDisposable
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
+    private readonly delegate* unmanaged<void> glFlush;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
@@ -25,6 +26,7 @@ internal sealed unsafe class GlSurface : IDisposable
         SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
         using var functions = GRGlInterface.Create(FindFunction) ?? throw Unavailable();
         Gpu = GRContext.CreateGl(functions) ?? throw Unavailable();
+        glFlush = (delegate* unmanaged<void>)FindFunction("glFlush");
     }
 
     public GRContext Gpu { get; }
@@ -50,6 +52,13 @@ internal sealed unsafe class GlSurface : IDisposable
         }
 
         return surface.Canvas;
+    }
+
+    /// <summary>Sets the driver to work on what has been drawn so far; in software it has threads of its own.</summary>
+    public void Submit()
+    {
+        Gpu.Flush();
+        glFlush();
     }
 
     public void Present()

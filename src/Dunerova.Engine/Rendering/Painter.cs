@@ -103,9 +103,15 @@ internal sealed class Painter : IDisposable
             painted.Height * stretchY);
         var isReduced = placedScale * MathF.Max(stretchX, stretchY) < MipmapScale * TargetScale;
 
-        picturePaint.Color = SKColors.White.WithAlpha(color.Alpha);
-        picturePaint.ColorFilter = filter ?? TintFilter(color.WithAlpha(byte.MaxValue));
-        Canvas.DrawImage(raster.Image, raster.PixelsOf(painted), destination, isReduced ? Reduced : Plain, picturePaint);
+        var paint = PicturePaint(color.Alpha, filter ?? TintFilter(color.WithAlpha(byte.MaxValue)));
+        Canvas.DrawImage(raster.Image, raster.PixelsOf(painted), destination, isReduced ? Reduced : Plain, paint);
+    }
+
+    /// <summary>Draws a sprite's shape, grown by a rim, in the colour that the filter gives it.</summary>
+    public void DrawHalo(Sprite sprite, float alpha, SKColorFilter filter)
+    {
+        var halo = sprite.GetRaster().Halo;
+        Canvas.DrawImage(halo.Image, halo.Area, Plain, PicturePaint(Shade.WithAlpha(Shade.A * alpha).ToSkia().Alpha, filter));
     }
 
     public void Dispose()
@@ -113,6 +119,13 @@ internal sealed class Painter : IDisposable
         picturePaint.Dispose();
         shapePaint.Dispose();
         ForgetTints();
+    }
+
+    private SKPaint PicturePaint(byte alpha, SKColorFilter? filter)
+    {
+        picturePaint.Color = SKColors.White.WithAlpha(alpha);
+        picturePaint.ColorFilter = filter;
+        return picturePaint;
     }
 
     private SKColorFilter? TintFilter(SKColor tint)

@@ -2,107 +2,126 @@ using SkiaSharp;
 
 namespace Dunerova.Engine;
 
-/// <summary>Applies a <see cref="PostEffect"/>. A blurred picture is drawn small, which is what keeps menus fast.</summary>
+/// <summary>
+/// Applies a <see cref="PostEffect"/>. A picture that is to be blurred is drawn small, softened there and
+/// stretched, so that a menu costs less than the open road even without a graphics card.
+/// </summary>
 internal sealed class PostProcessor(GRContext? gpu) : IDisposable
 {
     /// <summary>The blur's radius, in canvas pixels, at an amount of 1.</summary>
-    private const float FullBlur = 9;
+    private const float FullBlur = 8;
 
-    /// <summary>From this radius on, nobody can tell that the picture was drawn at half size.</summary>
-    private const float ReducibleBlur = 0.8f;
+    /// <summary>A smaller radius passes for none.</summary>
+    private const float SlightestBlur = 0.8f;
+
+    /// <summary>The radius, in its own pixels, up to which one softening pass is smooth.</summary>
+    private const float OnePass = 0.75f;
 
     /// <summary>Even fully drained, the scene keeps a little of its own colour.</summary>
     private const float DeepestSepia = 0.72f;
 
-    private const string LensShader = """
+    private const string SoftenSource = """
         uniform shader picture;
+        uniform float amount;
+
+        half4 main(float2 pixel) {
+            float2 across = float2(amount, -amount);
+            return (picture.eval(pixel + amount) + picture.eval(pixel - amount)
+                + picture.eval(pixel + across) + picture.eval(pixel - across)) * 0.25;
+        }
+        """;
+
+    private const string LensSource = """
+        uniform shader picture;
+        uniform float amount;
         uniform float2 size;
-        uniform float bulge;
 
         half4 main(float2 pixel) {
             float2 fromCentre = pixel / size - 0.5;
-            float pull = 1.0 - bulge * 0.6 * (0.5 - dot(fromCentre, fromCentre));
+            float pull = 1.0 - amount * 0.6 * (0.5 - dot(fromCentre, fromCentre));
             return picture.eval((fromCentre * pull + 0.5) * size);
         }
         """;
 
+    private static readonly Viewport Small = new(480, 270);
     private static readonly Color Sepia = new(1.2f, 0.96f, 0.68f);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly Lazy<SKRuntimeEffect> Lens = new(() => SKRuntimeEffect.CreateShader(LensShader, out _)!);
+    private static readonly SKRuntimeEffect Soften = SKRuntimeEffect.CreateShader(SoftenSource, out _)!;
+    private static readonly SKRuntimeEffect Lens = SKRuntimeEffect.CreateShader(LensSource, out _)!;
 
-    private readonly SKPaint finish = new() { BlendMode = SKBlendMode.Src };
+    private readonly SKPaint paint = new() { BlendMode = SKBlendMode.Src };
     private Viewport size;
-    private SKSurface? scene;
-    private SKSurface? finished;
-    private (float Radius, (float, float) Grade)? finishedFor;
+    private SKSurface? picture;
+    private SKSurface? spare;
 
     /// <summary>Returns the canvas on which the camera is to draw.</summary>
     public (SKCanvas Canvas, Viewport Viewport) Begin(PostEffect effect, Viewport window)
     {
-        var scale = effect.Blurriness * FullBlur >= ReducibleBlur ? 0.5f : window.Scale;
-        var wanted = new Viewport((int)(Canvas.Width * scale), (int)(Canvas.Height * scale));
-        if (scene is null || wanted != size)
+        var wanted = RadiusOf(effect) > 0 ? Small : new Viewport((int)window.Area.Width, (int)window.Area.Height);
+        if (picture is null || wanted != size)
         {
             DisposeSurfaces();
             size = wanted;
-            scene = CreateSurface();
-            finished = CreateSurface();
+            picture = CreateSurface();
         }
 
-        return (scene.Canvas, size);
+        return (picture.Canvas, size);
     }
 
     public void End(PostEffect effect, SKCanvas target, SKRect area)
     {
-        PrepareFinish(effect);
-        using (var drawn = scene!.Snapshot())
-            finished!.Canvas.DrawImage(drawn, 0, 0, SKSamplingOptions.Default, finish);
+        var (drain, stops) = effect.Grade;
+        using var grade = ColorGrade.Fade(Sepia, drain * DeepestSepia, Color.Grey(MathF.Pow(2, stops / 2.2f)));
 
-        using var picture = finished.Snapshot();
+        var radius = RadiusOf(effect) * size.Scale;
+        if (radius > 0)
+            SoftenPicture(MathF.Min(radius, OnePass), grade);
+        if (radius > OnePass * 1.2f)
+            SoftenPicture(MathF.Sqrt(radius * radius - OnePass * OnePass), filter: null);
+
         target.ResetMatrix();
-        if (effect.Bulge == 0)
-            target.DrawImage(picture, area, Smooth);
-        else
-            DrawThroughLens(picture, effect.Bulge, target, area);
+        target.Translate(area.Location);
+        target.Scale(area.Width / size.Width, area.Height / size.Height);
+        Copy(target, effect.Bulge == 0 ? null : Lens, effect.Bulge, radius > 0 ? null : grade);
     }
 
     public void Dispose()
     {
         DisposeSurfaces();
-        finish.Dispose();
+        paint.Dispose();
     }
 
-    private static void DrawThroughLens(SKImage picture, float bulge, SKCanvas target, SKRect area)
-    {
-        using var source = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
-        using var uniforms = new SKRuntimeEffectUniforms(Lens.Value)
-        {
-            ["size"] = new SKSize(picture.Width, picture.Height),
-            ["bulge"] = bulge,
-        };
-        using var children = new SKRuntimeEffectChildren(Lens.Value) { ["picture"] = source };
-        using var shader = Lens.Value.ToShader(uniforms, children);
-        using var paint = new SKPaint { Shader = shader };
+    private static float RadiusOf(PostEffect effect) =>
+        effect.Blurriness * FullBlur is >= SlightestBlur and var radius ? radius : 0;
 
-        target.Translate(area.Location);
-        target.Scale(area.Width / picture.Width, area.Height / picture.Height);
-        target.DrawRect(0, 0, picture.Width, picture.Height, paint);
+    private void SoftenPicture(float reach, SKColorFilter? filter)
+    {
+        spare ??= CreateSurface();
+        spare.Canvas.ResetMatrix();
+        Copy(spare.Canvas, Soften, reach, filter);
+        (picture, spare) = (spare, picture);
     }
 
-    private void PrepareFinish(PostEffect effect)
+    /// <summary>Draws the picture, through a shader if one is given.</summary>
+    private void Copy(SKCanvas target, SKRuntimeEffect? effect, float amount, SKColorFilter? filter)
     {
-        var radius = effect.Blurriness * FullBlur * size.Scale;
-        if (finishedFor == (radius, effect.Grade))
-            return;
+        using var image = picture!.Snapshot();
+        using var plain = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+        using var shaded = effect is null ? null : Apply(effect, plain, amount);
 
-        finishedFor = (radius, effect.Grade);
-        var (drain, stops) = effect.Grade;
-        using var grade = ColorGrade.Fade(Sepia, drain * DeepestSepia, Color.Grey(MathF.Pow(2, stops / 2.2f)));
-        using var blur = radius * 2 < ReducibleBlur
-            ? null
-            : SKImageFilter.CreateBlur(radius, radius, SKShaderTileMode.Clamp, null, SKRect.Create(size.Width, size.Height));
-        finish.ColorFilter = grade;
-        finish.ImageFilter = blur;
+        (paint.Shader, paint.ColorFilter) = (shaded ?? plain, filter);
+        target.DrawRect(0, 0, size.Width, size.Height, paint);
+        paint.Shader = null;
+    }
+
+    private SKShader Apply(SKRuntimeEffect effect, SKShader source, float amount)
+    {
+        using var uniforms = new SKRuntimeEffectUniforms(effect) { ["amount"] = amount };
+        if (effect == Lens)
+            uniforms["size"] = new SKSize(size.Width, size.Height);
+
+        using var children = new SKRuntimeEffectChildren(effect) { ["picture"] = source };
+        return effect.ToShader(uniforms, children);
     }
 
     private SKSurface CreateSurface()
@@ -113,7 +132,8 @@ internal sealed class PostProcessor(GRContext? gpu) : IDisposable
 
     private void DisposeSurfaces()
     {
-        scene?.Dispose();
-        finished?.Dispose();
+        picture?.Dispose();
+        spare?.Dispose();
+        spare = null;
     }
 }

@@ -6,9 +6,18 @@ using Svg.Skia;
 namespace Dunerova.Engine;
 
 /// <summary>A sprite's pixels, trimmed to what is painted; <paramref name="Area"/> is what they cover of it.</summary>
-internal sealed record Raster(SKImage Image, SKRect Area, float Density)
+internal sealed record Raster(SKImage Image, SKRect Area, float Density) : IDisposable
 {
+    private const float HaloWidth = 7;
+    private const float HaloDensity = 0.33f;
+    private const int HaloStamps = 12;
+
+    private Raster? halo;
+
     public long Bytes { get; } = 4L * Image.Width * Image.Height;
+
+    /// <summary>The picture's shape grown by a rim, coarse and soft.</summary>
+    public Raster Halo => halo ??= GrowHalo();
 
     public static Raster From(XElement svg, SKRect viewBox, float density)
     {
@@ -41,6 +50,35 @@ internal sealed record Raster(SKImage Image, SKRect Area, float Density)
         var (scaleX, scaleY) = (Image.Width / Area.Width, Image.Height / Area.Height);
         return SKRect.Create(
             (part.Left - Area.Left) * scaleX, (part.Top - Area.Top) * scaleY, part.Width * scaleX, part.Height * scaleY);
+    }
+
+    public void Dispose()
+    {
+        Image.Dispose();
+        halo?.Dispose();
+    }
+
+    private Raster GrowHalo()
+    {
+        var area = SKRect.Inflate(Area, 2 * HaloWidth, 2 * HaloWidth);
+        var info = new SKImageInfo((int)(area.Width * HaloDensity), (int)(area.Height * HaloDensity));
+        using var surface = SKSurface.Create(info)!;
+        var canvas = surface.Canvas;
+
+        canvas.Scale(info.Width / area.Width, info.Height / area.Height);
+        canvas.Translate(-area.Left, -area.Top);
+        canvas.DrawImage(Image, Area, new SKSamplingOptions(SKFilterMode.Linear));
+        canvas.ResetMatrix();
+
+        using var shape = surface.Snapshot();
+        for (var i = 0; i < HaloStamps; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * i / HaloStamps);
+            var shift = new Vector2(cos, sin) * HaloWidth * HaloDensity;
+            canvas.DrawImage(shape, MathF.Round(shift.X), MathF.Round(shift.Y), SKSamplingOptions.Default);
+        }
+
+        return new Raster(surface.Snapshot(), area, HaloDensity);
     }
 
     private static void Paint(XElement svg, SKCanvas canvas, int width, int height)

@@ -43,7 +43,7 @@ public static class RasterCache
                 Kept.Remove(oldest);
                 bytes -= oldest.Raster.Bytes;
                 oldest.Sprite.Forget(oldest.Raster);
-                oldest.Raster.Image.Dispose();
+                oldest.Raster.Dispose();
             }
         }
 

@@ -5,9 +5,8 @@ namespace Dunerova.Engine;
 /// <summary>What can happen to a vehicle's paintwork.</summary>
 public sealed class SpriteEffects
 {
-    private const float OutlineWidth = 0.055f;
-    private const int OutlineCopies = 8;
     private const float ShineWidth = 90;
+    private const float ShineStrength = 0.55f;
     private const float ShineLean = 0.4f;
 
     /// <summary>Even a wreck keeps enough colour to stand out from a dirt road.</summary>
@@ -50,23 +49,12 @@ public sealed class SpriteEffects
 
     private static SKColorFilter Silhouette(SKColor color) => SKColorFilter.CreateBlendMode(color, SKBlendMode.SrcIn)!;
 
-    private static void DrawSilhouettes(
-        Painter painter, List<SpriteRenderer.Piece> pieces, Vector2 shift, float alpha, SKColorFilter filter)
+    private void DrawOutline(Painter painter, List<SpriteRenderer.Piece> pieces)
     {
         foreach (var (sprite, node, tint) in pieces)
         {
-            painter.Place(node.ToWorld * Matrix3x2.CreateTranslation(shift));
-            painter.Draw(sprite, tint.WithAlpha(tint.A * alpha), filter);
-        }
-    }
-
-    private void DrawOutline(Painter painter, List<SpriteRenderer.Piece> pieces)
-    {
-        var strength = MathF.Min(Outline, 1);
-        for (var i = 0; i < OutlineCopies; i++)
-        {
-            var (sin, cos) = MathF.SinCos(MathF.Tau * i / OutlineCopies);
-            DrawSilhouettes(painter, pieces, new Vector2(cos, sin) * OutlineWidth * strength, strength, Glow);
+            painter.Place(node);
+            painter.DrawHalo(sprite, tint.A * MathF.Min(Outline, 1), Glow);
         }
     }
 
@@ -79,7 +67,12 @@ public sealed class SpriteEffects
         painter.Place(pieces[0].Node);
         painter.Canvas.Skew(-ShineLean, 0);
         painter.Canvas.ClipRect(new SKRect(x - ShineWidth / 2, bounds.Top, x + ShineWidth / 2, bounds.Bottom), antialias: true);
-        DrawSilhouettes(painter, pieces, Vector2.Zero, 0.55f, Gleam);
+        foreach (var (sprite, node, tint) in pieces)
+        {
+            painter.Place(node);
+            painter.Draw(sprite, tint.WithAlpha(tint.A * ShineStrength), Gleam);
+        }
+
         painter.Canvas.Restore();
     }
 

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Dunerova.Engine;
 
 /// <summary>Draws a frame: each camera's view of the world, then the canvases. It changes nothing in the world.</summary>
-public sealed class WorldPainter(GRContext? gpu = null) : IDisposable
+/// <param name="viewDrawn">Called after each camera, for a host that can start on that view meanwhile.</param>
+public sealed class WorldPainter(GRContext? gpu = null, Action? viewDrawn = null) : IDisposable
 {
     private static readonly Comparison<Entry> BackToFront = (a, b) => a.Rank.CompareTo(b.Rank);
 
@@ -24,7 +25,10 @@ public sealed class WorldPainter(GRContext? gpu = null) : IDisposable
         entries.Sort(BackToFront);
 
         foreach (var camera in world.Cameras)
+        {
             DrawCamera(camera, target, viewport);
+            viewDrawn?.Invoke();
+        }
 
         painter.Begin(target, viewport.FromCanvas, pixelsPerUnit: 1, viewport.Scale);
         foreach (var canvas in world.Canvases)
