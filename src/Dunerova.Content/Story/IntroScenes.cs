@@ -26,7 +26,8 @@ internal static class IntroScenes
             .Scroll("grit", 640, 1.5f).Stream("dust", -260, 40, 1.1f, growth: 1.7f)
             .Offset("bus", -110, 0).Move("bus", 170, 0, ease: Ease.OutSine)
             .Each("dust", (dust, _) => scene.Offset(dust, -110, 0).Move(dust, 170, 0, ease: Ease.OutSine))
-            .Each("bus-body-seat", (seat, i) => scene.Cast(seat, $"people/{riders[i]}", 0.86f, Riding(waves: i % 2 == 1)))
+            .Each("bus-body-seat", (seat, i) => scene
+                .Cast(seat, $"people/{riders[i]}", 0.86f, Riding(waves: i % 2 == 1)))
             .Drive(turns: 7).Swallows();
     }
 
@@ -81,6 +82,7 @@ internal static class IntroScenes
     private static void Chickens(Tableau scene) => scene
         .Lean("heavens", 35).Turn("heavens", -360, 0.3f, 5, Ease.InOutSine)
         .Appear("night", 1.7f, 0.6f).Vanish("night", 3, 0.7f)
+        .Appear("shade", 1.7f, 0.6f).Vanish("shade", 3, 0.7f)
         .Grow("palm", 0.3f, 1, 0.3f, 4.6f, Ease.InOutSine).Sway("palm-crown", 3, 2.4f)
         .Grow("drift", 0.6f, 1, 0, 4.6f, Ease.InOutSine)
         .Each("hen", (hen, i) => scene
