@@ -77,7 +77,7 @@ internal sealed unsafe class GlSurface : IDisposable
 
     /// <summary>GLX claims to have every function it is asked for, and calling its make-believe EGL ones crashes.</summary>
     private static nint FindFunction(string name) =>
-        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : ShaderRepair.Wrap(name, SDL_GL_GetProcAddress(name));
 
     private void DisposeSurface()
     {
