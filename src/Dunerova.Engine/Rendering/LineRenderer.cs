@@ -20,9 +20,6 @@ public sealed class LineRenderer : Renderer
             var (from, to) = (Points[i - 1] * toPixels, Points[i] * toPixels);
             var width = float.Lerp(Width, EndWidth ?? Width, along) * painter.PixelsPerUnit;
             var paint = painter.Stroke(Color.Lerp(Color, EndColor ?? Color, along), width, SKStrokeCap.Butt);
-
-            // Smoothed ends would show as seams between the pieces.
-            paint.IsAntialias = false;
             painter.Canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
         }
     }
