@@ -28,6 +28,20 @@ public class ScreenFlowTests
     }
 
     [Fact]
+    public void A_visit_to_the_shop_from_the_mechanics_dialogue_does_not_block_later_dialogues()
+    {
+        using var game = Driver.InCity(2, (player, _) => player.FittedBody.durability = 0.1f);
+        game.Ui.ChangeStat(ScreenState.Garage);
+        game.Quests.ActivateQuest(CustomQuest.Garage);
+
+        game.Tap(game.Ui.quest.Child("repair"));
+        game.Tap(game.Ui.question.Get<QuestionWindow>().shop);
+        game.Tap(game.Ui.realMoneyShop.Child("back"));
+
+        game.PlayUntil(() => game.ShownStep() is (2, 0), withinSeconds: 20);
+    }
+
+    [Fact]
     public void The_shop_returns_to_the_screen_it_was_opened_from()
     {
         using var game = Driver.InCity();

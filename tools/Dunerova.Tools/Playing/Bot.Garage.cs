@@ -8,6 +8,9 @@ public sealed partial class Bot
     {
         switch (errand)
         {
+            case Errand.InGarage when !Ui.statsInfoBt.Active:
+                Leave(Ui.stats_mc);
+                break;
             case Errand.LearnToRepair:
                 game.TryTap(Garage.repairBtn);
                 break;
@@ -54,12 +57,12 @@ public sealed partial class Bot
     /// <summary>Closes the card or list that is open, and tells whether there was one.</summary>
     private bool CloseGarageWindows()
     {
-        if (Garage.itemInfo.Node.Active)
+        if (!Ui.statsInfoBt.Active)
+            Leave(Ui.stats_mc);
+        else if (Garage.itemInfo.Node.Active)
             Leave(Garage.itemInfo.Node);
         else if (Garage.currentShowingList != Garage.NoList)
             game.TryTap(Garage.closeAllBtn);
-        else if (!Ui.statsInfoBt.Active)
-            Leave(Ui.stats_mc);
         else
             return false;
 

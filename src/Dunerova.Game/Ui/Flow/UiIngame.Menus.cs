@@ -202,6 +202,13 @@ public sealed partial class UiIngame
     private void EnterShop()
     {
         const int QuickElements = 13;
+        if (questWindowShowed)
+        {
+            // The mechanic sends a player without gems here. Left open but hidden, his dialogue would block all others.
+            HideQuestWindow(false, false);
+            HideAllPanels();
+        }
+
         ShowMoneyBar(tappable: false);
         realMoneyShop.Active = true;
         var elements = realMoneyShop.AllInChildren<RectTransformFlyIn>();
