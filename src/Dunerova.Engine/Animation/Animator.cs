@@ -11,6 +11,7 @@ public sealed class Animator : Component
     private int plays;
 
     public string State { get; private set; } = "";
+    public IReadOnlyCollection<string> States => states.Keys;
     public float Speed { get; set; } = 1;
 
     /// <summary>Plays on while time is paused.</summary>

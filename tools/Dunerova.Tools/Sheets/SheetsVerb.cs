@@ -5,81 +5,50 @@ namespace Dunerova.Tools;
 /// <summary>Draws labelled contact sheets of all the art, every bus fully loaded, and every city as the game shows it.</summary>
 internal static class SheetsVerb
 {
-    private const int Columns = 6;
-    private const int Rows = 3;
-    private const float CaptionHeight = 24;
-
-    private static readonly Color Ground = Color.Hex(0xa9cfd6);
+    private static readonly (string Name, Action<Album> Draw)[] Sets =
+    [
+        ("pictures", PictureSheets.Draw),
+        ("figures", FigureSheets.Draw),
+        ("loaded", DrawLoadedBuses),
+        ("city", DrawCities),
+        ("intro", OpeningShots.Scenes),
+    ];
 
     public static Command Create()
     {
         var folder = new Argument<string>("DIR");
-        var command = new Command("sheets", "Draw contact sheets of all the art.") { folder };
-        command.SetAction(given => Run(given.GetRequiredValue(folder)));
+        var only = new Option<string?>("--only") { Description = "Draw one set of sheets." };
+        only.AcceptOnlyFromAmong([.. Sets.Select(set => set.Name)]);
+
+        var command = new Command("sheets", "Draw contact sheets of all the art.") { folder, only };
+        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(only)));
         return command;
     }
 
-    private static void Run(string folder)
+    private static void Run(string folder, string? only)
     {
-        var groups = Art.Names()
-            .GroupBy(name => name.Split('/')[0], Art.Sprite)
-            .ToDictionary(group => group.Key, group => group.ToArray());
-        groups["shop"] = ItemPictures.All;
+        foreach (var (name, draw) in Sets.Where(set => only is null || set.Name == only))
+            draw(new Album(folder, name));
+    }
 
-        var sheets = 0;
-        foreach (var (group, sprites) in groups)
+    private static void DrawLoadedBuses(Album album)
+    {
+        foreach (var body in new PlayerData().allShopItems.Where(item => item.type == ItemType.Body))
         {
-            foreach (var (page, pictures) in sprites.Chunk(Columns * Rows).Index())
-            {
-                DrawSheet(pictures, Path.Join(folder, $"{group}-{page + 1}.png"));
-                sheets++;
-            }
+            using var game = FullBus.Boarding(body.id);
+            album.Add(game.StartRace(), body.id, after: 3);
         }
+    }
 
-        var bodies = new PlayerData().allShopItems.Where(item => item.type == ItemType.Body).ToList();
-        foreach (var body in bodies)
-            DrawLoaded(body.id, Path.Join(folder, $"loaded-{body.id}.png"));
+    private static void DrawCities(Album album)
+    {
         for (var city = 0; city < Geography.CityCount; city++)
-            DrawCity(city, folder);
-
-        Console.WriteLine($"sheets={sheets} drawings={Art.Names().Count()} buses={bodies.Count} cities={Geography.CityCount}");
-    }
-
-    private static void DrawSheet(Sprite[] pictures, string path)
-    {
-        using var run = new Headless();
-        var sheet = run.World.Root.AddChild("sheet").Add<Canvas>().Node;
-        sheet.Add(new Image { Color = Ground });
-        var cellSize = Canvas.Size / new Vector2(Columns, Rows);
-        sheet.Add(new GridLayout { Columns = Columns, CellSize = cellSize });
-
-        foreach (var picture in pictures)
         {
-            var cell = sheet.AddChild(new Node("cell") { Size = cellSize - new Vector2(8) });
-            cell.Add(new Label { Text = picture.Name, FontSize = 13, Color = Palette.Ink, VerticalAlign = VerticalAlign.Bottom });
-
-            var frame = cell.AddChild("picture", y: CaptionHeight / 2);
-            frame.Size = Vector2.Min(picture.Size, cell.Size - Vector2.UnitY * CaptionHeight);
-            frame.Add(new Image { Sprite = picture });
+            using var game = Driver.InCity(city);
+            var name = game.Quests.cityNames[city].ToLowerInvariant();
+            album.Add(game, $"{name}-menu");
+            album.Add(game.StartBoarding(), $"{name}-boarding", after: 1);
+            album.Add(game.StartRace(), $"{name}-leaving", after: 0.6f);
         }
-
-        run.Tick();
-        run.Screenshot(path, 1920, 1080);
-    }
-
-    private static void DrawLoaded(string body, string path)
-    {
-        using var game = FullBus.Boarding(body);
-        game.StartRace().Wait(3);
-        game.Screenshot(path);
-    }
-
-    private static void DrawCity(int city, string folder)
-    {
-        using var game = Driver.InCity(city);
-        var name = game.Quests.cityNames[city].ToLowerInvariant();
-        game.Screenshot(Path.Join(folder, $"city-{name}-menu.png"));
-        game.StartBoarding().StartRace().Wait(0.6f);
-        game.Screenshot(Path.Join(folder, $"city-{name}-leaving.png"));
     }
 }

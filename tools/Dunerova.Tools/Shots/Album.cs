@@ -5,10 +5,12 @@ internal sealed class Album(string folder, string set)
 {
     public string Folder => folder;
 
+    public string PathOf(string name) => Path.Combine(folder, $"{set}-{name}.png");
+
     /// <summary>Lets the game run on for a moment, then saves what is on screen.</summary>
     public void Add(Driver game, string name, float after = 0)
     {
-        var path = Path.Combine(folder, $"{set}-{name}.png");
+        var path = PathOf(name);
         game.Wait(after);
         game.Screenshot(path);
         Console.WriteLine(path);
