@@ -24,7 +24,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float gain, bool
         var pitch = MathF.Max(source.Pitch, 0);
 
         // The level glides across the buffer, so that a change of volume does not click.
-        var target = source.Mute ? 0 : source.Volume * gain;
+        var target = source.Mute ? 0 : source.Volume * gain / AudioClip.FullScale;
         var current = level ?? target;
         var glide = (target - current) / (output.Length / 2);
         level = target;

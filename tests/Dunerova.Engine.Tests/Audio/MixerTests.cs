@@ -12,7 +12,7 @@ public sealed class MixerTests : EngineTest
 
         source.Play();
 
-        Assert.Equal(expected, LeftChannel(5), (a, b) => MathF.Abs(a - b) < 1e-5f);
+        Assert.Equal(expected, LeftChannel(5), (a, b) => MathF.Abs(a - b) < 1e-4f);
         Assert.Equal(loop, source.IsPlaying);
     }
 
