@@ -31,6 +31,7 @@ public static class RootTemplate
         Cast.Furnish(root.Add(new QuestManager { questPictureGO = PortraitStand }));
         root.Add(new SoundManager
         {
+            allSounds = SoundTable.Create(),
             effectsSource = root.Add<AudioSource>(),
             musicSources = [root.Add<AudioSource>(), root.Add<AudioSource>()],
         });
