@@ -7,6 +7,7 @@ var tools = new RootCommand("Dunerova's tools.")
     MonkeyVerb.Create(),
     ShotsVerb.Create(),
     SheetsVerb.Create(),
+    SoundsVerb.Create(),
     BenchVerb.Create(),
 };
 return tools.Parse(args).Invoke();
