@@ -21,6 +21,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <param name="waitForDisplay">Whether showing a frame waits for the display's refresh.</param>
     public GameWindow(bool waitForDisplay = true)
     {
+        NativeHeap.KeepWarm();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);

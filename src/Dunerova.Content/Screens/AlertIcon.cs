@@ -1,22 +1,25 @@
-using Dunerova.Game;
-
 namespace Dunerova.Content;
 
 /// <summary>Shows in the obstacle countdown what it is that is coming.</summary>
-internal sealed class AlertIcon(UiAlert alert, Image image) : Component
+internal sealed class AlertIcon : Component
 {
-    private static readonly Sprite Ramp = Skin.Icon("alert_ramp");
-    private static readonly Sprite Wall = Skin.Icon("alert_wall");
-    private static readonly Sprite BreakableWall = Skin.Icon("alert_crash");
-    private static readonly Sprite People = Skin.Icon("crowd1");
-    private static readonly Sprite Other = Skin.Icon("warning");
+    private static readonly Sprite Warning = Skin.Icon("warning");
 
-    protected override void OnAfterFrame() => image.Sprite = alert.type switch
+    private static readonly Dictionary<string, Sprite> Icons = new()
     {
-        SpawnType.Tramplin => Ramp,
-        SpawnType.Wall => Wall,
-        SpawnType.WallCrash or SpawnType.WallCrashTutorial => BreakableWall,
-        SpawnType.People => People,
-        _ => Other,
+        [SpawnType.Tramplin] = Skin.Icon("alert_ramp"),
+        [SpawnType.Wall] = Skin.Icon("alert_wall"),
+        [SpawnType.WallCrash] = Skin.Icon("alert_crash"),
     };
+
+    private readonly UiAlert alert;
+    private readonly Image image;
+
+    public AlertIcon(UiAlert alert, Image image)
+    {
+        (this.alert, this.image) = (alert, image);
+        image.Alternatives = [Warning, .. Icons.Values];
+    }
+
+    protected override void OnAfterFrame() => image.Sprite = Icons.GetValueOrDefault(alert.type ?? "", Warning);
 }

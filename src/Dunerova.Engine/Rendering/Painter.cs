@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Dunerova.Engine;
 
 /// <summary>What a renderer draws with. After <see cref="Place(Node)"/>, units are canvas pixels and y points down.</summary>
-internal sealed class Painter : IDisposable
+internal sealed class Painter(GRContext? gpu) : IDisposable
 {
     /// <summary>Below this share of its raster's size a picture is read from its mipmaps.</summary>
     private const float MipmapScale = 0.7f;
@@ -16,7 +16,7 @@ internal sealed class Painter : IDisposable
     private readonly SKPaint picturePaint = new();
     private readonly SKPaint shapePaint = new();
     private readonly Dictionary<uint, SKColorFilter> tints = [];
-    private float placedScale;
+    private Matrix3x2 placement;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -30,7 +30,7 @@ internal sealed class Painter : IDisposable
     public Color Shade { get; set; }
 
     /// <summary>The scale at which the target shows the canvas, however small it is while being blurred.</summary>
-    private float TargetScale { get; set; }
+    public float TargetScale { get; private set; }
 
     /// <summary>The rectangle of a node in its placed coordinates.</summary>
     public static SKRect RectOf(Node node) =>
@@ -54,12 +54,11 @@ internal sealed class Painter : IDisposable
 
     public void Place(Matrix3x2 toWorld)
     {
-        var m = Matrix3x2.CreateScale(1 / PixelsPerUnit, -1 / PixelsPerUnit) * toWorld * View;
-        placedScale = MathF.Sqrt(MathF.Abs(m.GetDeterminant()));
+        var m = placement = Matrix3x2.CreateScale(1 / PixelsPerUnit, -1 / PixelsPerUnit) * toWorld * View;
         Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
     }
 
-    /// <summary>A paint for shapes and text, good until the next call.</summary>
+    /// <summary>A paint for shapes, good until the next call.</summary>
     public SKPaint Fill(Color color, bool smooth = true)
     {
         shapePaint.Style = SKPaintStyle.Fill;
@@ -86,8 +85,7 @@ internal sealed class Painter : IDisposable
     /// <summary>Stretches a part of a sprite over a target. A filter takes the place of the tint's colour.</summary>
     public void Draw(Sprite sprite, SKRect part, SKRect target, Color tint, SKColorFilter? filter = null)
     {
-        var color = (tint * Shade).ToSkia();
-        if (color.Alpha == 0 || part.Width <= 0 || part.Height <= 0 || Canvas.QuickReject(target))
+        if (tint.A * Shade.A <= 0 || part.Width <= 0 || part.Height <= 0 || Canvas.QuickReject(target))
             return;
 
         var raster = sprite.GetRaster();
@@ -101,17 +99,50 @@ internal sealed class Painter : IDisposable
             target.Top + (painted.Top - part.Top) * stretchY,
             painted.Width * stretchX,
             painted.Height * stretchY);
-        var isReduced = placedScale * MathF.Max(stretchX, stretchY) < MipmapScale * TargetScale;
+        var scale = MathF.Sqrt(MathF.Abs(placement.GetDeterminant())) * MathF.Max(stretchX, stretchY);
+        var isReduced = scale < MipmapScale * TargetScale;
 
-        var paint = PicturePaint(color.Alpha, filter ?? TintFilter(color.WithAlpha(byte.MaxValue)));
-        Canvas.DrawImage(raster.Image, raster.PixelsOf(painted), destination, isReduced ? Reduced : Plain, paint);
+        var image = raster.ImageFor(gpu, wantsMipmaps: isReduced);
+        var sampling = isReduced && raster.HasMipmaps ? Reduced : Plain;
+        Canvas.DrawImage(image, raster.PixelsOf(painted), destination, sampling, PicturePaint(tint, filter));
     }
 
     /// <summary>Draws a sprite's shape, grown by a rim, in the colour that the filter gives it.</summary>
-    public void DrawHalo(Sprite sprite, float alpha, SKColorFilter filter)
+    public void DrawHalo(Sprite sprite, Color tint, SKColorFilter filter)
     {
         var halo = sprite.GetRaster().Halo;
-        Canvas.DrawImage(halo.Image, halo.Area, Plain, PicturePaint(Shade.WithAlpha(Shade.A * alpha).ToSkia().Alpha, filter));
+        Canvas.DrawImage(halo.ImageFor(gpu), halo.Area, Plain, PicturePaint(tint, filter));
+    }
+
+    /// <summary>Draws rasterised text. Upright and at its own size it is put on whole pixels, to stay sharp.</summary>
+    public void DrawText(Raster text, SKPoint at, Color tint)
+    {
+        var area = text.Area;
+        area.Offset(at);
+        if (placement.M12 == 0 && MathF.Abs(placement.M11 - text.Density) < 1e-3f)
+        {
+            var corner = Vector2.Transform(new Vector2(area.Left, area.Top), placement);
+            var nudge = (Vector2.Round(corner) - corner) / text.Density;
+            area.Offset(nudge.X, nudge.Y);
+        }
+
+        Canvas.DrawImage(text.ImageFor(gpu), area, Plain, PicturePaint(tint));
+    }
+
+    /// <summary>Draws the part of a sprite, stretched over a target, that a fan of points covers.</summary>
+    public void DrawFan(Sprite sprite, SKRect target, SKPoint[] fan, Color tint)
+    {
+        var (raster, bounds) = (sprite.GetRaster(), sprite.Bounds);
+        var (stretchX, stretchY) = (bounds.Width / target.Width, bounds.Height / target.Height);
+        var pixels = Array.ConvertAll(fan, point => raster.PixelsOf(SKRect.Create(
+            bounds.Left + (point.X - target.Left) * stretchX, bounds.Top + (point.Y - target.Top) * stretchY, 0, 0)).Location);
+
+        using var shader = raster.ImageFor(gpu).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Plain);
+        using var vertices = SKVertices.CreateCopy(SKVertexMode.TriangleFan, fan, pixels, colors: null);
+        var paint = PicturePaint(tint);
+        paint.Shader = shader;
+        Canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+        paint.Shader = null;
     }
 
     public void Dispose()
@@ -121,10 +152,11 @@ internal sealed class Painter : IDisposable
         ForgetTints();
     }
 
-    private SKPaint PicturePaint(byte alpha, SKColorFilter? filter)
+    private SKPaint PicturePaint(Color tint, SKColorFilter? filter = null)
     {
-        picturePaint.Color = SKColors.White.WithAlpha(alpha);
-        picturePaint.ColorFilter = filter;
+        var color = (tint * Shade).ToSkia();
+        picturePaint.Color = SKColors.White.WithAlpha(color.Alpha);
+        picturePaint.ColorFilter = filter ?? TintFilter(color.WithAlpha(byte.MaxValue));
         return picturePaint;
     }
 

@@ -5,16 +5,27 @@ using Svg.Skia;
 
 namespace Dunerova.Engine;
 
-/// <summary>A sprite's pixels, trimmed to what is painted; <paramref name="Area"/> is what they cover of it.</summary>
-internal sealed record Raster(SKImage Image, SKRect Area, float Density) : IDisposable
+/// <summary>The pixels of a sprite or a text, trimmed to what is painted.</summary>
+internal sealed class Raster(SKImage image, SKRect area, float density) : IDisposable
 {
+    /// <summary>Up to this size a picture gets mipmaps whether or not it is first seen reduced.</summary>
+    private const int SmallBytes = 512 << 10;
+
     private const float HaloWidth = 7;
     private const float HaloDensity = 0.33f;
     private const int HaloStamps = 12;
 
+    private readonly SKSize pixelsPerUnit = new(image.Width / area.Width, image.Height / area.Height);
+    private SKImage image = image;
     private Raster? halo;
+    private bool isUploaded;
 
-    public long Bytes { get; } = 4L * Image.Width * Image.Height;
+    /// <summary>What the pixels cover, in canvas pixels around the pivot.</summary>
+    public SKRect Area => area;
+
+    public float Density => density;
+    public long Bytes { get; } = 4L * image.Width * image.Height;
+    public bool HasMipmaps { get; private set; } = true;
 
     /// <summary>The picture's shape grown by a rim, coarse and soft.</summary>
     public Raster Halo => halo ??= GrowHalo();
@@ -44,30 +55,48 @@ internal sealed record Raster(SKImage Image, SKRect Area, float Density) : IDisp
         return new Raster(SKImage.FromPixelCopy(trimmed)!, area, density);
     }
 
-    /// <summary>The pixels that show a part of the sprite.</summary>
-    public SKRect PixelsOf(SKRect part)
+    /// <summary>The picture to draw from. Once it is on the graphics card no second copy is kept.</summary>
+    public SKImage ImageFor(GRContext? gpu, bool wantsMipmaps = false)
     {
-        var (scaleX, scaleY) = (Image.Width / Area.Width, Image.Height / Area.Height);
-        return SKRect.Create(
-            (part.Left - Area.Left) * scaleX, (part.Top - Area.Top) * scaleY, part.Width * scaleX, part.Height * scaleY);
+        if (gpu is null || isUploaded)
+            return image;
+
+        isUploaded = true;
+        HasMipmaps = wantsMipmaps || Bytes <= SmallBytes;
+        if (image.ToTextureImage(gpu, HasMipmaps) is { } texture)
+        {
+            image.Dispose();
+            image = texture;
+        }
+
+        return image;
     }
+
+    /// <summary>The pixels that show a part of the area.</summary>
+    public SKRect PixelsOf(SKRect part) => SKRect.Create(
+        (part.Left - area.Left) * pixelsPerUnit.Width,
+        (part.Top - area.Top) * pixelsPerUnit.Height,
+        part.Width * pixelsPerUnit.Width,
+        part.Height * pixelsPerUnit.Height);
 
     public void Dispose()
     {
-        Image.Dispose();
+        image.Dispose();
         halo?.Dispose();
     }
 
     private Raster GrowHalo()
     {
-        var area = SKRect.Inflate(Area, 2 * HaloWidth, 2 * HaloWidth);
-        var info = new SKImageInfo((int)(area.Width * HaloDensity), (int)(area.Height * HaloDensity));
+        var grown = SKRect.Inflate(area, 2 * HaloWidth, 2 * HaloWidth);
+        var info = new SKImageInfo((int)(grown.Width * HaloDensity), (int)(grown.Height * HaloDensity));
         using var surface = SKSurface.Create(info)!;
         var canvas = surface.Canvas;
 
-        canvas.Scale(info.Width / area.Width, info.Height / area.Height);
-        canvas.Translate(-area.Left, -area.Top);
-        canvas.DrawImage(Image, Area, new SKSamplingOptions(SKFilterMode.Linear));
+        canvas.Scale(info.Width / grown.Width, info.Height / grown.Height);
+        canvas.Translate(-grown.Left, -grown.Top);
+        using (var copy = SKBitmap.FromImage(image))
+        using (var pixels = SKImage.FromBitmap(copy))
+            canvas.DrawImage(pixels, area, new SKSamplingOptions(SKFilterMode.Linear));
         canvas.ResetMatrix();
 
         using var shape = surface.Snapshot();
@@ -78,7 +107,7 @@ internal sealed record Raster(SKImage Image, SKRect Area, float Density) : IDisp
             canvas.DrawImage(shape, MathF.Round(shift.X), MathF.Round(shift.Y), SKSamplingOptions.Default);
         }
 
-        return new Raster(surface.Snapshot(), area, HaloDensity);
+        return new Raster(surface.Snapshot(), grown, HaloDensity);
     }
 
     private static void Paint(XElement svg, SKCanvas canvas, int width, int height)

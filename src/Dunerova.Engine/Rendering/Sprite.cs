@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Xml.Linq;
 using SkiaSharp;
 
@@ -13,7 +14,7 @@ public sealed class Sprite(string name, Func<XElement> loadSvg)
     public const float PixelsPerUnit = 120;
 
     private readonly Lock gate = new();
-    private SKRect? bounds;
+    private volatile StrongBox<SKRect>? bounds;
     private volatile Raster? raster;
     private volatile bool ordered;
 
@@ -21,7 +22,7 @@ public sealed class Sprite(string name, Func<XElement> loadSvg)
     public Vector2 Size => new(Bounds.Width, Bounds.Height);
 
     /// <summary>The view box, with y pointing down.</summary>
-    internal SKRect Bounds => bounds ??= ViewBoxOf(loadSvg());
+    internal SKRect Bounds => (bounds ??= new(ViewBoxOf(loadSvg()))).Value;
 
     internal long LastUse { get; private set; }
 
@@ -41,7 +42,7 @@ public sealed class Sprite(string name, Func<XElement> loadSvg)
     }
 
     /// <summary>A copy of the painted pixels, for uses outside the game's own picture.</summary>
-    public SKBitmap ToBitmap() => SKBitmap.FromImage(Rasterise().Image)!;
+    public SKBitmap ToBitmap() => SKBitmap.FromImage(Rasterise().ImageFor(gpu: null))!;
 
     public override string ToString() => name;
 
@@ -73,7 +74,8 @@ public sealed class Sprite(string name, Func<XElement> loadSvg)
                 return ready;
 
             var svg = loadSvg();
-            var made = Raster.From(svg, ViewBoxOf(svg), density);
+            bounds ??= new(ViewBoxOf(svg));
+            var made = Raster.From(svg, Bounds, density);
             raster = made;
             RasterCache.Keep(this, made);
             return made;

@@ -54,7 +54,7 @@ public sealed class SpriteEffects
         foreach (var (sprite, node, tint) in pieces)
         {
             painter.Place(node);
-            painter.DrawHalo(sprite, tint.A * MathF.Min(Outline, 1), Glow);
+            painter.DrawHalo(sprite, tint.WithAlpha(tint.A * MathF.Min(Outline, 1)), Glow);
         }
     }
 

@@ -8,14 +8,17 @@ public sealed class WorldPainter(GRContext? gpu = null, Action? viewDrawn = null
 {
     private static readonly Comparison<Entry> BackToFront = (a, b) => a.Rank.CompareTo(b.Rank);
 
-    private readonly Painter painter = new();
+    private readonly Painter painter = new(gpu);
     private readonly PostProcessor post = new(gpu);
     private readonly List<Entry> entries = [];
+    private readonly Queue<Renderer> unrehearsedRenderers = new(gpu is null ? [] : Rehearsal.Renderers);
+    private readonly Queue<PostEffect> unrehearsedEffects = new(gpu is null ? [] : Rehearsal.Effects);
 
     public void Draw(World world, SKCanvas target, Viewport viewport)
     {
         world.FramesDrawn++;
         RasterCache.Suit(viewport);
+        Rehearse(target, viewport);
         target.Clear(SKColors.Black);
         target.Save();
         target.ClipRect(viewport.Area);
@@ -47,6 +50,30 @@ public sealed class WorldPainter(GRContext? gpu = null, Action? viewDrawn = null
     /// <summary>Sorting layer, then order, then the place in the tree, packed for quick comparison.</summary>
     private static long RankOf(Renderer renderer, int placeInTree) =>
         ((long)renderer.SortingLayer << 56) + ((long)renderer.SortingOrder << 24) + placeInTree;
+
+    private void Rehearse(SKCanvas target, Viewport viewport)
+    {
+        if (unrehearsedRenderers.Count + unrehearsedEffects.Count == 0)
+            return;
+
+        target.Save();
+        if (unrehearsedRenderers.TryDequeue(out var example))
+        {
+            painter.Begin(target, viewport.FromCanvas, pixelsPerUnit: 1, viewport.Scale);
+            example.Draw(painter);
+        }
+        else
+        {
+            var effect = unrehearsedEffects.Dequeue();
+            post.Begin(effect, viewport);
+            post.End(effect, target, viewport.Area);
+        }
+
+        target.Restore();
+
+        // Otherwise Skia would drop the example unseen when the frame is cleared.
+        gpu!.Flush();
+    }
 
     private void Gather(Node node, float opacity)
     {

@@ -2,14 +2,24 @@ using SkiaSharp;
 
 namespace Dunerova.Engine;
 
+// A label is rasterised once and then drawn like a sprite, so that moving, turning or swelling it costs nothing.
 public sealed partial class Label
 {
     /// <summary>Where the baseline lies below the top of a line, so that capitals sit in its middle.</summary>
     private const float Baseline = 0.84f;
 
-    private readonly List<Run> runs = [];
-    private bool runsAreStale = true;
-    private Align runsAlign;
+    /// <summary>How far accents and tails may reach out of a line, in multiples of the font size.</summary>
+    private const float Overhang = 0.25f;
+
+    private const float StrikeHeight = 0.32f;
+
+    // Labels are drawn on the main thread only, so they can share their tools.
+    private static readonly SKPaint Pen = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private static readonly SKTextBlobBuilder Builder = new();
+
+    private Raster? picture;
+    private bool pictureIsStale = true;
+    private (Color Color, Color? Outline, float OutlineWidth, Align Align, float Density) drawnFor;
 
     internal override void Draw(Painter painter)
     {
@@ -17,69 +27,79 @@ public sealed partial class Label
             return;
 
         var text = Measure();
-        if (runsAreStale || runsAlign != Align)
-            BuildRuns(text);
-
         var box = Painter.RectOf(Node);
-        var x = box.Left + box.Width * (int)Align / 2;
-        var y = box.Top + (box.Height - text.Size.Y) * (int)VerticalAlign / 2;
+        var corner = box.Location + new SKPoint(
+            (box.Width - text.Size.X) * (int)Align / 2, (box.Height - text.Size.Y) * (int)VerticalAlign / 2);
         painter.Place(Node);
+        if (painter.Canvas.QuickReject(SKRect.Create(corner, new(text.Size.X, text.Size.Y))))
+            return;
 
-        if (Outline is { } outline)
+        var wanted = (Color.WithAlpha(1), Outline, OutlineWidth, Align, painter.TargetScale);
+        if (pictureIsStale || wanted != drawnFor)
         {
-            foreach (var run in runs)
-                painter.Canvas.DrawText(run.Blob, x, y, painter.Stroke(Faded(outline, run), 2 * OutlineWidth));
+            picture?.Dispose();
+            picture = Rasterise(text, painter.TargetScale);
+            (pictureIsStale, drawnFor) = (false, wanted);
         }
 
-        foreach (var run in runs)
-        {
-            var paint = painter.Fill(Faded(run.Style.Color ?? Color.WithAlpha(1), run));
-            painter.Canvas.DrawText(run.Blob, x, y, paint);
-            if (run.Style.Struck)
-                painter.Canvas.DrawRect(x + run.Start.X, y + run.Start.Y - text.FontSize * 0.32f, run.Width, 2, paint);
-        }
+        painter.DrawText(picture!, corner, Color.White.WithAlpha(Color.A));
     }
 
-    protected override void OnDestroy() => ClearRuns();
+    protected override void OnDestroy() => picture?.Dispose();
 
-    private Color Faded(Color color, Run run) => color.WithAlpha(color.A * Color.A * run.Style.Alpha / byte.MaxValue);
-
-    private void BuildRuns(TextLayout text)
+    private Raster Rasterise(TextLayout text, float density)
     {
-        ClearRuns();
-        (runsAreStale, runsAlign) = (false, Align);
+        var margin = OutlineWidth + text.FontSize * Overhang;
+        var size = Vector2.Round((text.Size + new Vector2(2 * margin)) * density, MidpointRounding.ToPositiveInfinity);
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888))!;
+        surface.Canvas.Scale(density);
+        surface.Canvas.Translate(margin, margin);
+
+        if (Outline is not null)
+            DrawLines(surface.Canvas, text, SKPaintStyle.Stroke);
+        DrawLines(surface.Canvas, text, SKPaintStyle.Fill);
+
+        return new Raster(surface.Snapshot(), SKRect.Create(-margin, -margin, size.X / density, size.Y / density), density);
+    }
+
+    private void DrawLines(SKCanvas canvas, TextLayout text, SKPaintStyle pass)
+    {
+        (Pen.Style, Pen.StrokeWidth) = (pass, 2 * OutlineWidth);
         for (var row = 0; row < text.Lines.Count; row++)
         {
             var (start, end, width) = text.Lines[row];
-            var pen = new SKPoint(-width * (int)Align / 2, row * text.LineHeight + text.FontSize * Baseline);
+            var at = new SKPoint((text.Size.X - width) * (int)Align / 2, row * text.LineHeight + text.FontSize * Baseline);
             while (start < end)
             {
                 var count = 1;
                 while (start + count < end && LookOf(start + count) == LookOf(start))
                     count++;
 
-                pen.X += AddRun(text, start, count, pen);
+                at.X += DrawRun(canvas, text, start, count, at);
                 start += count;
             }
         }
     }
 
-    /// <summary>Adds characters that look alike as one blob, and returns their width.</summary>
-    private float AddRun(TextLayout text, int start, int count, SKPoint pen)
+    /// <summary>Draws characters that look alike in one go, and returns their width.</summary>
+    private float DrawRun(SKCanvas canvas, TextLayout text, int start, int count, SKPoint at)
     {
         var (face, style) = LookOf(start);
-        using var builder = new SKTextBlobBuilder();
-        var buffer = builder.AllocateHorizontalRun(Fonts.Font(face, text.FontSize, style.Bold), count, pen.Y);
+        var buffer = Builder.AllocateHorizontalRun(Fonts.Font(face, text.FontSize, style.Bold), count, at.Y);
         var width = 0f;
         for (var i = 0; i < count; i++)
         {
             buffer.Glyphs[i] = Fonts.GlyphOf(Characters[start + i].Rune).Id;
-            buffer.Positions[i] = pen.X + width;
+            buffer.Positions[i] = at.X + width;
             width += text.AdvanceOf(start + i);
         }
 
-        if (style.Alpha > 0 && builder.Build() is { } blob)
-            runs.Add(new Run(blob, style, pen, width));
+        var color = Pen.Style == SKPaintStyle.Stroke ? Outline!.Value : style.Color ?? Color.WithAlpha(1);
+        Pen.Color = color.WithAlpha(color.A * style.Alpha / byte.MaxValue).ToSkia();
+        using var blob = Builder.Build();
+        canvas.DrawText(blob!, 0, 0, Pen);
+        if (style.Struck)
+            canvas.DrawRect(at.X, at.Y - text.FontSize * StrikeHeight, width, 2, Pen);
         return width;
     }
 
@@ -89,13 +109,4 @@ public sealed partial class Label
         var alpha = (byte)(style.Alpha * GetCharacterAlpha(index) / byte.MaxValue);
         return (Fonts.GlyphOf(rune).Face, style with { Alpha = alpha });
     }
-
-    private void ClearRuns()
-    {
-        foreach (var run in runs)
-            run.Blob.Dispose();
-        runs.Clear();
-    }
-
-    private readonly record struct Run(SKTextBlob Blob, TextStyle Style, SKPoint Start, float Width);
 }

@@ -35,7 +35,7 @@ public sealed partial class Label : Renderer
 
             field = value;
             (parsed, alphas, layout) = (null, null, null);
-            runsAreStale = true;
+            pictureIsStale = true;
         }
     } = "";
 
@@ -69,14 +69,14 @@ public sealed partial class Label : Renderer
         if (alphas is null)
             SetAllCharacterAlphas(byte.MaxValue);
         alphas![index] = alpha;
-        runsAreStale = true;
+        pictureIsStale = true;
     }
 
     public void SetAllCharacterAlphas(byte alpha)
     {
         alphas ??= new byte[CharacterCount];
         Array.Fill(alphas, alpha);
-        runsAreStale = true;
+        pictureIsStale = true;
     }
 
     public TextLayout Measure()
@@ -86,7 +86,7 @@ public sealed partial class Label : Renderer
         {
             laidOutFor = wanted;
             layout = new TextLayout(Characters, Node.Size, FontSize, LineSpacing, Wrap);
-            runsAreStale = true;
+            pictureIsStale = true;
         }
 
         return layout;

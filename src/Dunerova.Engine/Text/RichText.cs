@@ -21,7 +21,7 @@ public static class RichText
 
     internal static List<StyledCharacter> Parse(ReadOnlySpan<char> text)
     {
-        List<StyledCharacter> characters = [];
+        List<StyledCharacter> characters = new(text.Length);
         Stack<Color?> outerColors = [];
         var style = new TextStyle { Alpha = byte.MaxValue };
         while (!text.IsEmpty)

@@ -74,5 +74,11 @@ public sealed class TextLayout
         Lines.Add((start, end, WidthOf(start, end)));
     }
 
-    private float WidthOf(int start, int end) => Enumerable.Range(start, end - start).Sum(AdvanceOf);
+    private float WidthOf(int start, int end)
+    {
+        var width = 0f;
+        for (var i = start; i < end; i++)
+            width += AdvanceOf(i);
+        return width;
+    }
 }

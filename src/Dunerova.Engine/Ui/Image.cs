@@ -21,7 +21,7 @@ public enum FillMode
     Horizontal,
     Vertical,
 
-    /// <summary>Clockwise from the top.</summary>
+    /// <summary>Clockwise from the top; for sprites only.</summary>
     Radial,
 }
 
@@ -49,7 +49,10 @@ public sealed class Image : Renderer
     /// <summary>Whether it keeps presses from whatever lies under it.</summary>
     public bool BlocksInput { get; set; }
 
-    public override IEnumerable<Sprite> Pictures => Sprite is null ? [] : [Sprite];
+    /// <summary>Other sprites that it is given from time to time, to be prepared along with the present one.</summary>
+    public Sprite[] Alternatives { get; set; } = [];
+
+    public override IEnumerable<Sprite> Pictures => Sprite is null ? Alternatives : [Sprite, .. Alternatives];
 
     internal override void Draw(Painter painter)
     {
@@ -58,19 +61,30 @@ public sealed class Image : Renderer
 
         var box = Painter.RectOf(Node);
         painter.Place(Node);
-        if (FillAmount < 1)
-        {
-            painter.Canvas.Save();
-            ClipToFill(painter.Canvas, box);
-        }
+        if (FillAmount == 1)
+            DrawWhole(painter, box);
+        else if (FillMode == FillMode.Radial && Sprite is not null)
+            painter.DrawFan(Sprite, box, Wedge(box), Color);
+        else
+            DrawPart(painter, box);
+    }
 
+    private void DrawPart(Painter painter, SKRect box)
+    {
+        painter.Canvas.Save();
+        painter.Canvas.ClipRect(FillMode == FillMode.Vertical
+            ? box with { Top = box.Bottom - box.Height * FillAmount }
+            : box with { Right = box.Left + box.Width * FillAmount });
+        DrawWhole(painter, box);
+        painter.Canvas.Restore();
+    }
+
+    private void DrawWhole(Painter painter, SKRect box)
+    {
         if (Sprite is { } sprite)
             DrawSprite(painter, sprite, box);
         else
             painter.Canvas.DrawRoundRect(box, CornerRadius, CornerRadius, painter.Fill(Color, smooth: CornerRadius > 0));
-
-        if (FillAmount < 1)
-            painter.Canvas.Restore();
     }
 
     private void DrawSprite(Painter painter, Sprite sprite, SKRect box)
@@ -104,20 +118,21 @@ public sealed class Image : Renderer
         }
     }
 
-    private void ClipToFill(SKCanvas canvas, SKRect box)
+    /// <summary>A fan from the middle of the box that sweeps the shown share, reaching to the box's edge.</summary>
+    private SKPoint[] Wedge(SKRect box)
     {
-        if (FillMode != FillMode.Radial)
+        const int Eighths = 8;
+
+        var sweep = FillAmount * Eighths;
+        var fan = new SKPoint[(int)MathF.Ceiling(sweep) + 2];
+        fan[0] = new SKPoint(box.MidX, box.MidY);
+        for (var i = 1; i < fan.Length; i++)
         {
-            canvas.ClipRect(FillMode == FillMode.Horizontal
-                ? box with { Right = box.Left + box.Width * FillAmount }
-                : box with { Top = box.Bottom - box.Height * FillAmount });
-            return;
+            var (sin, cos) = MathF.SinCos(MathF.Min(i - 1, sweep) * MathF.Tau / Eighths);
+            var toEdge = 0.5f / MathF.Max(MathF.Abs(sin), MathF.Abs(cos));
+            fan[i] = fan[0] + new SKPoint(sin * box.Width * toEdge, -cos * box.Height * toEdge);
         }
 
-        using var wedge = new SKPathBuilder();
-        wedge.MoveTo(box.MidX, box.MidY);
-        wedge.ArcTo(SKRect.Inflate(box, box.Width / 2, box.Height / 2), -90, 360 * FillAmount, forceMoveTo: false);
-        using var path = wedge.Detach();
-        canvas.ClipPath(path, antialias: true);
+        return fan;
     }
 }

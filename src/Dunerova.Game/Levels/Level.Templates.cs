@@ -48,6 +48,8 @@ public sealed partial class Level
     /// <summary>Has the art of whatever is made on the move drawn ahead of time, so the race never stutters.</summary>
     private void PrepareRaceTemplates()
     {
+        bgInst.PreparePictures();
+
         Template[] hands = [tutorialHand_tap, tutorialHand_slide];
         Template[][] groups =
             [people, additionalBaggage, enemies, specialEnemies, wallsCrash, crashEffects, busFrontEffects, hands];

@@ -106,6 +106,20 @@ public sealed partial class UiIngame
         Live.Play(twoToots ? Sound.HornShort : Sound.HornLong, 0.33f);
         Live.Play(Sound.HornShort, twoToots ? 0.53f : 1.3f);
         Live.Player.specialRace = specialRace;
+        PrepareTripPictures();
+    }
+
+    /// <summary>Has all that the interface may show on the road drawn ahead of time, so the race never stutters.</summary>
+    private void PrepareTripPictures()
+    {
+        foreach (var panel in new[] { ingame, ending, achUnlocked, tutorialText, currenttask, dtask })
+            panel.PreparePictures();
+        foreach (var marker in sliderElements)
+            marker.Prepare();
+
+        var player = Live.Player;
+        foreach (var part in new[] { player.FittedBody, player.FittedEngine, player.FittedWheel })
+            player.shopImages[part.shopImageArrayNo].Prepare();
     }
 
     private void EnterEnd()
