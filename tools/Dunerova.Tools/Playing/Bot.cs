@@ -23,6 +23,8 @@ public sealed partial class Bot(Driver game)
         && !(Ui.localOrIntercity.Active || Ui.question.Active || Ui.options.Active || Ui.reward.nowactiveSelf)
         && !Live.Quests.IsCompletingStep;
 
+    public static bool IsWayOut(Node button) => button.Name is "close" or "back" or "resume" or "dismiss";
+
     /// <summary>Looks at the screen and makes one move towards the end of the story.</summary>
     public void Move() => Move(Errand.Next());
 
@@ -126,7 +128,7 @@ public sealed partial class Bot(Driver game)
     /// <summary>Takes whichever way out of a panel can be reached, the frontmost first.</summary>
     private void Leave(Node panel) => TapAny(panel.AllInChildren<Button>()
         .Select(button => button.Node)
-        .Where(button => button.Name is "close" or "back" or "resume")
+        .Where(IsWayOut)
         .Reverse());
 
     private bool TapAny(params IEnumerable<Node> buttons) => buttons.Any(game.TryTap);

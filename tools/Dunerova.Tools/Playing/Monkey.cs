@@ -1,16 +1,15 @@
 namespace Dunerova.Tools;
 
 /// <summary>Mashes the game with random input, and has the <see cref="Bot"/> check that it can still be played.</summary>
-public sealed class Monkey(Driver game, Action<Exception> onFailure)
+public sealed partial class Monkey(Driver game, Action<Exception> onFailure)
 {
     private const float LongestBurstSeconds = 90;
-    private const float LongestBotTurnSeconds = 120;
+    private const float LongestBotTurnSeconds = 60;
 
     /// <summary>Enough to finish the longest trip and talk through the longest dialogue.</summary>
     private const float WayBackSeconds = 400;
 
-    private const int Fingers = 4;
-    private const int GesturesPerRestart = 600;
+    private const float SettleSeconds = 8;
 
     private readonly Bot bot = new(game);
     private readonly Random random = new(game.Seed);
@@ -20,8 +19,6 @@ public sealed class Monkey(Driver game, Action<Exception> onFailure)
     /// <summary>How often the bot found no way back to the city menu, or on with the story.</summary>
     public int Stuck { get; private set; }
 
-    private Input Input => game.World.Input;
-
     private static int OpenQuest => Array.IndexOf(Live.Quests.cityQuestsCompleted, false);
 
     /// <summary>Gives this much random input in bursts. The bot plays on in between, so each starts somewhere new.</summary>
@@ -29,7 +26,7 @@ public sealed class Monkey(Driver game, Action<Exception> onFailure)
     {
         while (seconds > 0)
         {
-            var burst = Math.Min(seconds, 1 + random.NextDouble() * LongestBurstSeconds);
+            var burst = Math.Min(seconds, Math.Pow(LongestBurstSeconds, random.NextDouble()));
             seconds -= burst;
             Attempt(() =>
             {
@@ -99,66 +96,18 @@ public sealed class Monkey(Driver game, Action<Exception> onFailure)
         Repeat(bot.MoveTowardsCityMenu, WayBackSeconds, until: () => Bot.IsInCityMenu);
         if (!Bot.IsInCityMenu)
             throw new TimeoutException("There is no way back to the city menu.");
+
+        game.WaitUpTo(SettleSeconds, () => !Bot.IsInCityMenu || CityMenuLooksRight());
+        if (Bot.IsInCityMenu && !CityMenuLooksRight())
+            throw new InvalidOperationException("The city menu has not come back to rest.");
     }
 
-    private void DoSomething()
+    private bool CityMenuLooksRight()
     {
-        Action gesture = random.Next(100) switch
-        {
-            < 55 => () => game.TapAt(Target()),
-            < 70 => DoubleTap,
-            < 82 => () => game.Drag(Target(), AnyPoint()),
-            < 94 => UseSeveralFingers,
-            < 96 => Input.PressBack,
-            < 98 => () => game.StepAway(TimeSpan.FromSeconds(Math.Pow(10, random.NextDouble() * 5))),
-            _ => () => Input.Type("<b>é%0"),
-        };
-        gesture();
-
-        // Mostly faster than any animation, sometimes slow enough to let one finish.
-        game.Wait(MathF.Pow(random.NextSingle(), 3));
-        CheckScreen();
-        if (game.World.HasQuit || random.Next(GesturesPerRestart) == 0)
-            game.Restart(orderly: random.Next(2) == 0);
+        var camera = game.Ui.mainCamera;
+        var buttons = game.Ui.mainmenu.Children.Where(child => child.Active).Select(child => child.TryGet<Button>());
+        return camera.Node.Position.Length() < 0.1f
+            && Math.Abs(camera.Size - game.Ui.orthographicSizeConst) < 0.1f
+            && buttons.OfType<Button>().All(button => game.ReachablePoint(button) is not null);
     }
-
-    private void DoubleTap()
-    {
-        var point = Target();
-        game.TapAt(point);
-        game.Tick(random.Next(8));
-        game.TapAt(point);
-    }
-
-    private void UseSeveralFingers()
-    {
-        var points = Enumerable.Range(0, random.Next(2, Fingers + 1)).Select(_ => Target()).ToArray();
-        foreach (var (finger, point) in points.Index())
-            Input.Press(finger, point);
-
-        game.Tick(random.Next(1, 30));
-        foreach (var (finger, point) in points.Index())
-        {
-            Input.Release(finger, random.Next(4) == 0 ? AnyPoint() : point);
-            game.Tick(random.Next(2) * random.Next(30));
-        }
-
-        game.Tick();
-    }
-
-    /// <summary>Mostly a button or a figure, since blind taps seldom hit anything.</summary>
-    private Vector2 Target()
-    {
-        var targets = random.Next(10) switch
-        {
-            < 7 => game.World.Root.AllInChildren<Button>().Select(button => button.Node),
-            < 9 when game.Level.Exists() => game.Level.Node.AllInChildren<CapsuleCollider>()
-                .Where(collider => collider.Enabled).Select(collider => collider.Node),
-            _ => [],
-        };
-        var points = targets.Select(Driver.OnScreen).Where(Driver.IsOnScreen).ToArray();
-        return points.Length > 0 ? points[random.Next(points.Length)] : AnyPoint();
-    }
-
-    private Vector2 AnyPoint() => new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * Canvas.Size;
 }
