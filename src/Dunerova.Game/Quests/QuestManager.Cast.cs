@@ -42,7 +42,7 @@ public sealed partial class QuestManager
 
     public Sprite? ReturnQuestPictureSprite(string exactOne) => EntryOrFirst(questPictures, exactOne)?.sprite;
 
-    /// <summary>Hides a hand at once, or shows it after a moment. Either way, a hand still to come is called off.</summary>
+    /// <summary>Hides a hand at once, or shows it after a moment. A hand still to come is called off.</summary>
     public void ShowTutorialHand(bool show, Node hand)
     {
         tutorialCor?.Stop();

@@ -14,7 +14,8 @@ public sealed partial class Bot
     private static Level Level => Live.Level;
 
     /// <summary>Fish jump aboard only while there are free seats.</summary>
-    private static bool KeepsSeatsFree => Live.Quests.Active is { HasCounter: true, countDeliveryId: PassengerKind.Dorado };
+    private static bool KeepsSeatsFree =>
+        Live.Quests.Active is { HasCounter: true, countDeliveryId: PassengerKind.Dorado };
 
     private void Board()
     {

@@ -21,7 +21,7 @@ public sealed partial class Monkey(Driver game, Action<Exception> onFailure)
 
     private static int OpenQuest => Array.IndexOf(Live.Quests.cityQuestsCompleted, false);
 
-    /// <summary>Gives this much random input in bursts. The bot plays on in between, so each starts somewhere new.</summary>
+    /// <summary>Gives random input in bursts. The bot plays on in between, so each starts somewhere new.</summary>
     public void Run(double seconds)
     {
         while (seconds > 0)

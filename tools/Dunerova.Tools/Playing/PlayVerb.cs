@@ -16,7 +16,7 @@ internal static class PlayVerb
         var restarts = new Option<int>("--restarts") { Description = "Cut the game off at this many random moments." };
         var dataDir = new Option<string>("--data-dir") { Description = "Keep the save here instead of in memory." };
 
-        var command = new Command("play", "Let a bot play the story, without a window.") { seed, until, restarts, dataDir };
+        var command = new Command("play", "Let a bot play the story, headless.") { seed, until, restarts, dataDir };
         command.SetAction(given => Run(
             given.GetValue(seed),
             lastQuest: Array.IndexOf(goals, given.GetValue(until)) + Playthrough.FirstTrip,

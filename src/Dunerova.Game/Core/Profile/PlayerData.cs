@@ -3,7 +3,7 @@ namespace Dunerova.Game;
 /// <summary>The player's profile: everything about them that outlives a trip.</summary>
 public sealed partial class PlayerData : Component
 {
-    /// <summary>The value of <see cref="tikTimerTasks"/> and <see cref="dailyRewardStep"/> until the story starts them.</summary>
+    /// <summary>The daily-task clock and the daily reward stand at this until the story starts them.</summary>
     public const int NotStarted = -1;
 
     /// <summary>The <see cref="selectedLanguage"/> that follows the device.</summary>

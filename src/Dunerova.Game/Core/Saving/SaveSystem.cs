@@ -20,7 +20,7 @@ public static partial class SaveSystem
 
     private static DataFolder Folder => World.Current.Host.Data;
 
-    /// <summary>Turns every save until it is disposed into one at its end, so a quit keeps all of a change or none.</summary>
+    /// <summary>Holds back saves until it is disposed, so that a quit keeps all of a change or none.</summary>
     public static IDisposable Batch() => new SaveBatch();
 
     public static void SaveGame()

@@ -1,6 +1,6 @@
 namespace Dunerova.Game;
 
-/// <summary>The progress of one story quest as the save holds it. The fields mirror those of <see cref="Quest"/>.</summary>
+/// <summary>The fields of a <see cref="Quest"/> that make up its progress, as the save holds them.</summary>
 public sealed class SaveSystemHelpClass
 {
     public int id;

@@ -22,7 +22,7 @@ internal static partial class QuestScript
 
     private static void LendMap() => Live.Ui.showMap_temporally = true;
 
-    /// <summary>The garage and the condition panel fly in with the rest of the menu once the dialogue has closed.</summary>
+    /// <summary>The garage and the condition panel fly in with the menu once the dialogue has closed.</summary>
     private static void GrantGarage() => Live.Ui.showElse = true;
 
     private static void WithdrawTravel()

@@ -115,7 +115,7 @@ internal static class DailyTaskMaker
         reward = "boxGem1",
     };
 
-    /// <summary>Narrows a task to one of some kinds, and takes its words from the same place in each listed text.</summary>
+    /// <summary>Narrows a task to one of some kinds, named at the same index in each listed text.</summary>
     private static DailyQuest Of(this DailyQuest task, string[] kinds, int index, params string[] listKeys)
     {
         task.insertIntoDescriptionTask = [kinds[index]];
