@@ -55,7 +55,8 @@ public sealed class SoundTableTests
     {
         foreach (var clip in Table.SelectMany(row => row.audioClips))
             _ = clip.Samples;
-        using var game = Driver.OnOpenRoad(extraRiders: 12);
+        using var game = FullBus.Boarding("body11");
+        game.StartRace().ClearRoad();
         Record(game, () => game.Wait(3));
 
         var cruising = Record(game, () => game.Wait(2));

@@ -11,9 +11,10 @@ public static class Instruments
     {
         var hertz = Pitch.Of(note);
         return new Wave(1.5f)
+            .Pluck(synth, hertz * 1.0012f, place: 0.17f, softness: 1.1f, dullAbove: 1300)
+            .Gain(0.45f)
             .Pluck(synth, hertz * 0.9988f, place: 0.13f, softness: 1.05f, dullAbove: 1500)
-            .Add(new Wave(1.4f).Pluck(synth, hertz * 1.0012f, place: 0.17f, softness: 1.1f, dullAbove: 1300), 0.003f, 0.6f)
-            .Add(synth.Puff(2400, 0.025f), 0, 0.25f)
+            .Add(synth.Puff(2400, 0.025f), 0, 0.3f)
             .Add(synth.Wood(190, 0.1f), 0, 0.2f)
             .Resonate(230, 1.5f, 4)
             .Resonate(950, 2, 3)

@@ -1,6 +1,6 @@
 namespace Dunerova.Content;
 
-/// <summary>The last touches to an effect. They make all effects about equally loud; the table then balances them.</summary>
+/// <summary>The last touches to an effect. All come out about equally loud, for the table to balance.</summary>
 internal static class Master
 {
     /// <summary>No sample of any clip goes beyond this.</summary>

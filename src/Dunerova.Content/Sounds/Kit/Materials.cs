@@ -4,8 +4,9 @@ namespace Dunerova.Content;
 internal static class Materials
 {
     /// <summary>Something heavy and soft landing: a low tone that drops as it dies.</summary>
-    public static Wave Thump(float hertz, float seconds) =>
-        Synth.Tone(seconds, Curve.Times([1.7f, 1.1f, 1, 0.95f, 0.9f, 0.9f, 0.9f, 0.9f], hertz), 1, 0.35f, 0.12f).Struck(0.002f);
+    public static Wave Thump(float hertz, float seconds) => Synth
+        .Tone(seconds, Curve.Times([1.7f, 1.1f, 1, 0.95f, 0.9f, 0.9f, 0.9f, 0.9f], hertz), 1, 0.35f, 0.12f)
+        .Struck(0.002f);
 
     /// <summary>A small bell with a clear pitch.</summary>
     public static Wave Bell(float hertz, float seconds) => new Wave(seconds)

@@ -1,6 +1,6 @@
 namespace Dunerova.Content;
 
-/// <summary>Interleaved stereo in a ring: whatever runs over the end carries on at the start, so the loop has no seam.</summary>
+/// <summary>Interleaved stereo in a ring: what runs over the end carries on at the start, leaving no seam.</summary>
 internal sealed class StereoLoop(float seconds)
 {
     private const float DampingSeconds = 0.09f;

@@ -25,7 +25,8 @@ internal static class Street
         Place(13.6f, 0.1f, 0.4f, s.Scatter(4, 0.5f, () => s.Coin(s.Between(2400, 3200), 0.2f)));
         return loop.Finish(wet: 0.45f, decay: 1.1f);
 
-        void Place(float at, float level, float pan, Wave wave) => loop.Add(wave, at, level / Meter.Peak(wave.Samples), pan);
+        void Place(float at, float level, float pan, Wave wave) =>
+            loop.Add(wave, at, level / Meter.Peak(wave.Samples), pan);
     }
 
     private static Wave Remark(Synth s)
