@@ -43,6 +43,10 @@ public sealed partial class Quest(int id, int shouldGoToLevel, Quest.QuestTextAn
 
     public bool TargetReached => HasCounter && counter >= countTo;
 
+    /// <summary>The one errand that keeps the quest active and still ends with a tap on its giver.</summary>
+    public bool AwaitsPurchase =>
+        GetCurrentQuestSiquence().actionGreen == QuestAction.TellToBuyItem3 && startFromSiquence > currentSiquence;
+
     /// <summary>Shows the next step, or completes the quest after its last.</summary>
     public void CompleteSiquence()
     {

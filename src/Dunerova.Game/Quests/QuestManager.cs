@@ -68,7 +68,10 @@ public sealed partial class QuestManager : Component
     public bool ShouldAddQuestOnWaiting()
     {
         var city = Live.Player.currentLevel;
-        return activeQuestId == NoQuest && !cityQuestsCompleted[city] && DoWeHaveAQuestForId(city);
+        if (Active is { } quest)
+            return quest.id == city && quest.AwaitsPurchase && !showQuestWindowRightNow;
+
+        return !cityQuestsCompleted[city] && DoWeHaveAQuestForId(city);
     }
 
     public bool DoWeHaveAQuestForId(int id) => GetQuestById(id) is not null;

@@ -30,7 +30,7 @@ public class QuestTests
     }
 
     [Fact]
-    public void No_trip_can_be_started_while_the_next_step_is_about_to_open()
+    public void Menu_and_platform_ignore_taps_while_the_next_step_is_about_to_open()
     {
         using var game = AtStep(4, 6);
         game.Agree();
@@ -38,14 +38,18 @@ public class QuestTests
         var play = Driver.OnScreen(game.Ui.mainmenu.Child("play"));
         game.ArriveIn(4, delivered: 30);
         game.Ui.RestartLevel(false);
+        var mechanic = Driver.OnScreen(game.Level.garagePersonOnPlatform!);
 
         while (game.Quests.IsCompletingStep)
         {
+            game.TapAt(mechanic);
             game.TapAt(play);
-            Assert.False(game.Ui.localOrIntercity.Active);
+            Assert.False(game.Ui.localOrIntercity.Active || game.Ui.garage.Active);
         }
 
         Assert.Equal((4, 7), game.ShownStep());
+        game.Agree();
+        Assert.Equal((4, 8), game.ShownStep());
     }
 
     [Theory]
@@ -108,6 +112,22 @@ public class QuestTests
         game.Wait(1);
         game.TalkToGiver();
         Assert.Equal((5, resumesAt), game.ShownStep());
+    }
+
+    [Fact]
+    public void Amara_stays_at_her_stop_for_the_teapot_whatever_the_player_does_first()
+    {
+        using var game = AtStep(2, 4);
+        game.Agree();
+
+        game.Ui.ChangeStat(ScreenState.BackFromMap);
+        game.StartBoarding();
+        Assert.Null(game.Level.questPersonOnPlatform);
+
+        game.Tap(game.Ui.busload.Child("back"));
+        game.Wait(2);
+        game.TalkToGiver();
+        Assert.Equal((2, 5), game.ShownStep());
     }
 
     [Fact]

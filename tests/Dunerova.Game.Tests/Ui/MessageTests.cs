@@ -107,6 +107,18 @@ public class MessageTests
     }
 
     [Fact]
+    public void The_daily_banner_gives_way_to_a_dialogue()
+    {
+        using var game = Driver.InCity(2);
+        game.Quests.SetupNewDailyQuest(DailyTask.Dodge, "", true);
+
+        game.TalkToGiver();
+        game.Wait(0.6f);
+
+        Assert.False(game.Ui.dtask.Active);
+    }
+
+    [Fact]
     public void A_lesson_shown_as_the_last_banner_leaves_stays_up()
     {
         using var game = Driver.InCity();

@@ -75,34 +75,21 @@ public class ScreenFlowTests
     }
 
     [Fact]
-    public void No_trip_can_start_while_a_quest_step_is_about_to_open()
-    {
-        using var game = Driver.InCity();
-        game.Quests.activeQuestId = 2;
-        game.Quests.showQuestWindowRightNow = true;
-        game.Ui.RestartLevel(false);
-        game.Wait(0.8f);
-
-        game.TapAt(game.Ui.mainmenu.Child("play").Centre);
-        Assert.False(game.Ui.localOrIntercity.Active);
-
-        game.Wait(0.5f);
-        Assert.True(game.Ui.quest.Active);
-        Assert.False(game.Ui.tapShield.Active);
-    }
-
-    [Fact]
     public void A_wrecked_bus_goes_nowhere()
     {
         using var game = Driver.InCity(2, (player, _) => player.inventory.ForEach(part => part.durability = 0.1f));
+        var routeCleared = false;
 
         game.Tap(game.Ui.mainmenu.Child("play"));
-        game.Ui.ShowQuestion(true, Question.GoToCity, 1, null, null);
+        game.Ui.ShowQuestion(true, Question.GoToCity, 1, () => routeCleared = true, null);
 
         var window = game.Ui.question.Get<QuestionWindow>();
         Assert.True(game.Ui.tooDamaged.ActiveInWorld);
         Assert.False(game.Ui.localOrIntercity.Active || window.goButton.Active);
         Assert.Equal((Live.Text(Question.TooDamaged), 2), (window.txt.Text, game.Player.goingToLevel));
+
+        game.Tap(game.Ui.question.Child("window/close"));
+        Assert.True(routeCleared);
     }
 
     [Theory]

@@ -26,6 +26,8 @@ public sealed partial class UiIngame
         customQuestName = _customQuestName;
         currentQuestSiquence = dialogue.GetCurrentQuestSiquence();
         Live.Level.QuestWindowShowed(true, false, currentQuestSiquence.pictureId);
+        if (dtask.Active)
+            HideDTaskMessage(); // It would lie across the speech.
         Live.Play(Sound.Talk);
         ShowSpeech(currentQuestSiquence);
         ShowReplies(currentQuestSiquence);

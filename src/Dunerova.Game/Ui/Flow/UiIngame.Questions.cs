@@ -13,7 +13,10 @@ public sealed partial class UiIngame
     public void ShowQuestion(bool show, string what, int param, Action? action, Action? action2)
     {
         if (what == Question.GoToCity && IsTooDamagedToDrive)
+        {
             what = Question.TooDamaged;
+            savedAction = action; // The route has been drawn all the same.
+        }
 
         var window = question.Get<QuestionWindow>();
         window.HideAllButtons();
