@@ -15,9 +15,6 @@ public sealed partial class GameManager
 
     private Vector3 Tilt => IsGyroEnabled ? World.Current.Input.Gravity : World.Current.Input.Acceleration;
 
-    private static bool IsInMenus =>
-        UiIngame.inst?.stat is ScreenState.Waiting or ScreenState.Garage or ScreenState.Map or ScreenState.PlayerInfo;
-
     protected override void OnFirstFrame()
     {
         var input = World.Current.Input;
@@ -51,7 +48,7 @@ public sealed partial class GameManager
     private static void CreditTimeAway(double timePassed)
     {
         Log.Info($"double timePassed ={timePassed}");
-        if (IsInMenus)
+        if (UiIngame.inst is { } ui && ScreenState.IsMenu(ui.stat))
             SaveSystem.RestoreTimeSave(Math.Max(timePassed, 0));
     }
 }

@@ -96,7 +96,7 @@ public sealed partial class Level
     {
         if (RoadLessons.MechanicIsHired)
             AddGaragePersonToPlatform();
-        if (Live.Player.currentLevel == RaceCity && Live.Quests.cityQuestsCompleted[RaceCity])
+        if (Live.Quests.RacesAreOpenIn(Live.Player.currentLevel))
             AddRacePersonToPlatform();
     }
 

@@ -9,7 +9,6 @@ public sealed partial class Level
     private const float HopOffSeconds = 0.66f;
     private const int BigLoad = 10;
     private const int ContrabandStep = 13;
-    private const int RaceCity = 8;
 
     private static readonly Dictionary<string, string> AchievementByKind = new()
     {
@@ -179,7 +178,7 @@ public sealed partial class Level
             quests.CountQuest(counted, countingQuest is not null);
         }
 
-        if (Live.Player.specialRace && !quests.cityQuestsCompleted[RaceCity])
+        if (Live.Player.specialRace && !quests.cityQuestsCompleted[Geography.RaceCity])
             quests.ProceedAction(QuestAction.Race9Complete);
     }
 }

@@ -21,6 +21,9 @@ public sealed partial class QuestManager
     /// <summary>The names of the map's regions.</summary>
     public string[] cityCapitalsNames = ["Nouakchott", "Rabat", "Sabha", "N'Djamena", "El-Obeit", "Giza"];
 
+    /// <summary>Once the story is over, the race manager waits in her city for another run.</summary>
+    public bool RacesAreOpenIn(int city) => city == Geography.RaceCity && cityQuestsCompleted[city];
+
     /// <summary>Fills the bus's own stop first, then spills over into the other open cities by chance.</summary>
     public void AddPeople(int _num)
     {

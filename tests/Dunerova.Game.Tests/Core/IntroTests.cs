@@ -26,13 +26,16 @@ public sealed class IntroTests
         if (skip)
             game.Tap(game.Ui.intro.Child("skip"));
         game.WaitUntil(() => game.Ui.stat == ScreenState.Waiting);
-        game.Wait(2);
+        var level = game.Level;
+        game.Wait(5);
 
+        Assert.Same(level, game.Level);
+        Assert.True(level.questPersonOnPlatform.Exists() && game.Ui.mainCamera.IsLive);
         Assert.Null(game.World.Find(IntroTemplate.Template.Name));
         var (ui, player) = (game.Ui, game.Player);
         var panels = string.Join(' ', ui.intro.Parent!.Children.Where(panel => panel.Active));
         return (
             captions.Count(text => text != ""),
-            (panels, ui.isInited, ui.mainCamera.IsLive, game.Level.stat, player.tutorial, game.Quests.Active?.id));
+            (panels, ui.isInited, level.stat, player.tutorial, game.Quests.Active?.id));
     }
 }

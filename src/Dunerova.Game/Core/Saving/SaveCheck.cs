@@ -5,7 +5,6 @@ internal static class SaveCheck
 {
     private const int PictureCount = 56;
     private const int BestQuality = 4;
-    private const int LastRewardDay = 5;
 
     // Far beyond anything that play can reach, and still harmless.
     private const int MostPeopleAtAStop = 500;
@@ -16,7 +15,7 @@ internal static class SaveCheck
         int[] cities = [player.currentLevel, player.was_currentLevel, player.goingToLevel, player.was_goingToLevel];
         Require(cities.All(Geography.IsCity) && Geography.IsCity(player.citiesUnlocked - 1), "a city");
         Require(IsRegion(player.currentSubMap) && IsRegion(player.subMapsUnlocked - 1), "a region");
-        Require(player.dailyRewardStep is >= PlayerData.NotStarted and <= LastRewardDay, "the daily reward");
+        Require(player.dailyRewardStep is >= PlayerData.NotStarted and <= DailyRewardCalendar.Days, "the daily reward");
         Require(player.tutorial >= 0 && player.tikTimer >= 0, "a counter");
 
         Require(player.inventory.All(item => IsSound(item, player)), "an item");

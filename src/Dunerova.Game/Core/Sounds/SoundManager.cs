@@ -66,8 +66,8 @@ public sealed partial class SoundManager : Component
     public void Unmute(string what)
     {
         Log.Info($"Unmute - {what}");
-        effectsSource.Mute = what is not (SoundMode.All or SoundMode.Sound);
-        musicMuted = what is not (SoundMode.All or SoundMode.Music);
+        effectsSource.Mute = !SoundMode.HasEffects(what);
+        musicMuted = !SoundMode.HasMusic(what);
     }
 
     protected override void OnCreate()

@@ -8,6 +8,8 @@ public static class SoundOption
     public const string MusicOnly = "music1;sound0";
     public const string None = "music0;sound0";
 
+    public static string Of(bool music, bool sound) => $"music{(music ? 1 : 0)};sound{(sound ? 1 : 0)}";
+
     /// <summary>The <see cref="SoundMode"/> that an option stands for, or null for any other text.</summary>
     public static string? ModeOf(string option) => option switch
     {
@@ -26,4 +28,8 @@ public static class SoundMode
     public const string Sound = "sound";
     public const string Music = "music";
     public const string None = "none";
+
+    public static bool HasMusic(string mode) => mode is All or Music;
+
+    public static bool HasEffects(string mode) => mode is All or Sound;
 }

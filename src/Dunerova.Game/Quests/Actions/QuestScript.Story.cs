@@ -103,7 +103,7 @@ internal static partial class QuestScript
 
     private static void ReturnFromLastRace()
     {
-        Live.Quests.activeQuestId = LastQuest;
+        Live.Quests.activeQuestId = Geography.RaceCity;
         Live.Quests.AnnounceArrival();
     }
 }

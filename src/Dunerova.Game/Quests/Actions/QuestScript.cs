@@ -5,8 +5,6 @@ namespace Dunerova.Game;
 /// <summary>What each <see cref="QuestAction"/> does, as a row of steps that run in order.</summary>
 internal static partial class QuestScript
 {
-    private const int LastQuest = 8;
-
     /// <summary>These need no active quest.</summary>
     private static readonly Dictionary<string, Action[]> Errands = new()
     {

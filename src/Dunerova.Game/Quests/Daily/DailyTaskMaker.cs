@@ -70,7 +70,8 @@ internal static class DailyTaskMaker
 
     private static DailyQuest AnimalDelivery()
     {
-        var withinReach = !CoastIsOpen ? 3 : OpenCities > CrabCity ? 5 : 4;
+        var farthest = !CoastIsOpen ? Dolphin : OpenCities > CrabCity ? Crab : Dorado;
+        var withinReach = Array.IndexOf(Animals, farthest) + 1;
         return Counted(Rng.Int(20, 30), "boxMoney1").Of(
             Animals, Rng.Int(0, withinReach), "daily_monkeyDelivery_possible", "daily_monkeyDelivery_possibleLocation");
     }

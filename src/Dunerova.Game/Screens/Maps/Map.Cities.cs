@@ -7,7 +7,6 @@ public sealed partial class Map
 {
     private const int FirstCityOfSouth = 1;
     private const int FirstCityOfNorth = 4;
-    private const int RaceCity = 8;
 
     private static bool QuestIsActive => Quests.activeQuestId != QuestManager.NoQuest;
 
@@ -72,7 +71,7 @@ public sealed partial class Map
         city.nameTxt.Text = Quests.cityNames[id];
         city.nameTxt.Color = fontColor;
         city.shopIconObject?.Active = Quests.cityWithShop.Contains(id);
-        city.raceIconObject?.Active = id == RaceCity && Quests.cityQuestsCompleted[id];
+        city.raceIconObject?.Active = Quests.RacesAreOpenIn(id);
         city.people.Node.Active = open && waiting != 0;
         if (city.people.Node.Active)
             city.people.Setup(waiting, "");

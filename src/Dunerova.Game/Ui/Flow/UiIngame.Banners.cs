@@ -11,12 +11,12 @@ public sealed partial class UiIngame
     public Vector2 saveddtaskposition;
 
     private const float BannerSeconds = 3;
+    private const float DoneBannerSeconds = 4;
+    private const float PraiseSeconds = 2;
 
     private readonly Dictionary<Node, Routine> leavingBanners = [];
 
-    private static bool HasActiveQuest => Live.Quests.activeQuestId != QuestManager.NoQuest;
-
-    private static bool HasAnyTask => HasActiveQuest || Live.Quests.dailyQuest is not null;
+    private static bool HasAnyTask => Live.Quests.Active is not null || Live.Quests.dailyQuest is not null;
 
     public void ShowTaskMessage() => ShowTaskMessage(false, "");
 
@@ -33,7 +33,7 @@ public sealed partial class UiIngame
         if (dtask.Active)
             dtask.LocalPosition = saveddtaskposition;
 
-        var seconds = isOk ? BannerSeconds + 1 : BannerSeconds;
+        var seconds = isOk ? DoneBannerSeconds : BannerSeconds;
         Reschedule(seconds, HideTaskMessage);
         Reschedule(seconds, PlayTaskSound);
         Profile.ShowInMenu(false, PlayerInfo.QuestBadge);
@@ -89,7 +89,7 @@ public sealed partial class UiIngame
         ShowMark(tutorialText, "tutorial", !isOk);
         ShowMark(tutorialText, "ok", isOk);
         if (isOk)
-            After(2, HideTutorialText);
+            After(PraiseSeconds, HideTutorialText);
     }
 
     public void HideTutorialText()

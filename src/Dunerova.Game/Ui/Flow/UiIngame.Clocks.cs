@@ -19,8 +19,9 @@ public sealed partial class UiIngame
     public int tikTimerPeople;
 
     private const int SecondsPerPassenger = 150;
+    private const float RoadworthyDurability = 1;
 
-    private static bool IsTooDamagedToDrive => Live.Player.GetDurability() < 1;
+    private static bool IsTooDamagedToDrive => Live.Player.GetDurability() < RoadworthyDurability;
 
     private static bool IsWaitingForDailyTask =>
         Live.Quests.dailyQuest is null && Live.Player.tikTimerTasks != PlayerData.NotStarted;

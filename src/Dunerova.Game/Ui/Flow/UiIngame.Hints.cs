@@ -45,7 +45,7 @@ public sealed partial class UiIngame
 
         Cancel(HideSmallPopup);
         foreach (var popup in smallPopups.Where(popup => popup.id == id))
-            PopUp(popup, HintRules.GetValueOrDefault(id, new HintRule(null)), customXposition);
+            PopUp(popup, HintRules.GetValueOrDefault(id, new HintRule(TextKey: null)), customXposition);
     }
 
     public void HideSmallPopup() => ShowSmallPopup(Popup.None);

@@ -19,7 +19,6 @@ public sealed partial class UiIngame
     public Node tapShield = null!;
 
     private const int FirstDailyTaskCity = 1;
-    private const int RaceCity = 8;
 
     /// <summary>Opens or closes the choice between a local trip and the map.</summary>
     public void ShowSelectDestination(bool show)
@@ -195,7 +194,7 @@ public sealed partial class UiIngame
             Live.Level.AddQuestPersonToPlatform(false);
         if (Live.Player.tutorial >= TutorialStep.GarageDone)
             Live.Level.AddGaragePersonToPlatform();
-        if (Live.Player.currentLevel == RaceCity && Live.Quests.cityQuestsCompleted[RaceCity])
+        if (Live.Quests.RacesAreOpenIn(Live.Player.currentLevel))
             Live.Level.AddRacePersonToPlatform();
     }
 
@@ -226,14 +225,5 @@ public sealed partial class UiIngame
     {
         MoneyBar.Activate(true);
         ChangeStat(stat);
-    }
-
-    private static void ShowHand(bool show, Node panel, string button) =>
-        Live.Quests.ShowTutorialHand(show, panel.Child($"{button}/tappingHand"));
-
-    private void Reschedule(float seconds, Action call)
-    {
-        Cancel(call);
-        After(seconds, call);
     }
 }

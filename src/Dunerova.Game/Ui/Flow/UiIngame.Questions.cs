@@ -79,7 +79,7 @@ public sealed partial class UiIngame
         var length = region.drawUiWay.ReturnWayLength(Live.Player.currentLevel, city);
         window.txt.Text = $"{Live.Text("goToCity")} {PlaceName(Live.Quests.cityNames[city])}?"
             + $"\n<nobr>({Live.Text("distance")}: {DistanceClass(length)})</nobr>"
-            + (WouldLeaveQuest(city) ? QuestWarning() : "");
+            + (Live.Quests.ShowQuestCancelWarning(city) ? QuestWarning() : "");
 
         Live.Player.goingToLevel = city;
         savedAction = clearRoute;

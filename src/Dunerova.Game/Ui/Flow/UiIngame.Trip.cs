@@ -5,9 +5,12 @@ public sealed partial class UiIngame
 {
     private const float GreyAtTheStop = 0.87f;
 
+    /// <summary>Its trips are asked for afresh, with their lessons, when the player backs out of one.</summary>
+    private const int OpeningQuest = 0;
+
     public void LocalDrivePrepare()
     {
-        if (WouldLeaveQuest(QuestManager.LocalDrive))
+        if (Live.Quests.ShowQuestCancelWarning(QuestManager.LocalDrive))
         {
             ShowQuestion(true, Question.Notice, Live.Player.currentLevel, null, null);
             return;
@@ -71,9 +74,6 @@ public sealed partial class UiIngame
 
     public void AddTipsReward(int moneyToAdd) => ending.Get<Ending>().AddTipReward(moneyToAdd);
 
-    private static bool WouldLeaveQuest(int destination) =>
-        HasActiveQuest && Live.Quests.ShowQuestCancelWarning(destination);
-
     private void StartLocalTrip()
     {
         // An abandoned trip leaves its destination behind.
@@ -87,7 +87,7 @@ public sealed partial class UiIngame
         player.currentLevel = player.was_currentLevel;
         player.goingToLevel = player.was_currentLevel;
         player.was_goingToLevel = player.was_currentLevel;
-        if (Live.Quests.activeQuestId == 0)
+        if (Live.Quests.activeQuestId == OpeningQuest)
             Live.Quests.CancelQuest();
     }
 

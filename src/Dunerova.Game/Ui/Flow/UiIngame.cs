@@ -124,4 +124,13 @@ public sealed partial class UiIngame : Component
         statsInfoBt.Active = true;
         stats_mc.Active = false;
     }
+
+    private static void ShowHand(bool show, Node panel, string button) =>
+        Live.Quests.ShowTutorialHand(show, panel.Child($"{button}/tappingHand"));
+
+    private void Reschedule(float seconds, Action call)
+    {
+        Cancel(call);
+        After(seconds, call);
+    }
 }

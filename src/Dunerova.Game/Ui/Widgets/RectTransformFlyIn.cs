@@ -36,6 +36,9 @@ public sealed class RectTransformFlyIn : Component
     public void FlyIn(float delay = 0, float seconds = 0.5f) =>
         DoAnimation(1, delay, seconds, true, OppositeEnd, false, false);
 
+    /// <summary>Slides in from most of the way there, for a button that the player is waiting for.</summary>
+    public void NudgeIn() => DoAnimation(1, 0, 0.5f, true, 0.75f, false, false);
+
     /// <summary>Flies in a whole window, whose buttons all wait until it has arrived.</summary>
     public void FlyInAsWindow() => DoAnimation(1, 0, 0.5f, true, OppositeEnd, true, false);
 

@@ -3,8 +3,6 @@ namespace Dunerova.Game;
 /// <summary>The strip of five days: those already taken, today's, which lights up, and those still to come.</summary>
 public sealed class DailyReward : Component
 {
-    private static readonly string[] DrumRoll = [Sound.Dk0, Sound.Dk1, Sound.Dk2, Sound.Dk3];
-
     /// <summary>The background before today lights up, and after.</summary>
     public Node[] bgs = [];
 
@@ -50,8 +48,7 @@ public sealed class DailyReward : Component
         var slideSeconds = currentDayNumber * 0.2f;
         After(slideSeconds + 1.45f, AnimateCurrentDay);
         Live.Play(Sound.GearBig);
-        for (var beat = 0; beat < DrumRoll.Length; beat++)
-            Live.Play(DrumRoll[beat], slideSeconds + 1.35f + 0.2f * beat);
+        DrumRoll.Play(delay: slideSeconds + 1.35f);
     }
 
     public void AnimateCurrentDay()

@@ -82,7 +82,7 @@ public sealed class Ending : Component
     {
         btnTake.Active = true;
         TakeButton.Interactable = true;
-        btnTake.FirstFlyIn().DoAnimation(1, 0, 0.5f, true, 0.75f, false, false);
+        btnTake.FirstFlyIn().NudgeIn();
         if (btnAds.Active)
             Live.Ui.ShowSmallPopup(Popup.EndAds);
     }

@@ -3,14 +3,6 @@ namespace Dunerova.Game;
 /// <summary>The music and sound switches, and during a trip the way to abandon it.</summary>
 public sealed class OptionsWindow : Component
 {
-    private static readonly (string Option, bool Music, bool Sound)[] Choices =
-    [
-        (SoundOption.All, true, true),
-        (SoundOption.SoundOnly, false, true),
-        (SoundOption.MusicOnly, true, false),
-        (SoundOption.None, false, false),
-    ];
-
     public Node exitBt = null!;
     public Node musicBt = null!;
     public Node soundBt = null!;
@@ -24,11 +16,11 @@ public sealed class OptionsWindow : Component
 
     public void Init()
     {
-        foreach (var choice in Choices.Where(choice => choice.Option == Live.Player.soundOptions))
+        if (SoundOption.ModeOf(Live.Player.soundOptions) is { } mode)
         {
-            musicOn = choice.Music;
-            soundOn = choice.Sound;
-            Live.Sounds.Unmute(SoundOption.ModeOf(choice.Option)!);
+            musicOn = SoundMode.HasMusic(mode);
+            soundOn = SoundMode.HasEffects(mode);
+            Live.Sounds.Unmute(mode);
         }
 
         ShowSwitch(musicBt, musicBtImages[musicOn ? 0 : 1], musicOn ? "uimusicon" : "uimusicoff");
@@ -51,7 +43,7 @@ public sealed class OptionsWindow : Component
 
     private void Choose(bool music, bool sound)
     {
-        Live.Player.soundOptions = Choices.First(choice => choice.Music == music && choice.Sound == sound).Option;
+        Live.Player.soundOptions = SoundOption.Of(music, sound);
         SaveSystem.SaveGame();
         Init();
     }

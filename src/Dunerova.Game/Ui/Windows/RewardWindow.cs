@@ -9,8 +9,6 @@ public sealed class RewardWindow : Component
     private const int GemsPerVideo = 3;
     private const float BoxSceneSeconds = 1.9f;
 
-    private static readonly string[] DrumRoll = [Sound.Dk0, Sound.Dk1, Sound.Dk2, Sound.Dk3];
-
     public Node rewardCont = null!;
     public Node title = null!;
 
@@ -55,8 +53,7 @@ public sealed class RewardWindow : Component
         Live.Ui.ChangeStat(ScreenState.Blank);
         Live.Level.ShowAlertsOnQuestPeople(false);
         Live.Play(Sound.Paper);
-        for (var beat = 0; beat < DrumRoll.Length; beat++)
-            Live.Play(DrumRoll[beat], 0.4f + 0.2f * beat);
+        DrumRoll.Play(delay: 0.4f);
 
         var box = queuedRewards[^1].boxID;
         if (box == "" || currentRewardBoxNumber > 0)
@@ -91,7 +88,7 @@ public sealed class RewardWindow : Component
     {
         Live.Ui.questRewardBox.Active = false;
         btnTake.Active = true;
-        btnTake.FirstFlyIn().DoAnimation(1, 0, 0.5f, true, 0.75f, false, false);
+        btnTake.FirstFlyIn().NudgeIn();
     }
 
     public void ClaimReward()
