@@ -7,14 +7,16 @@ internal static class Banners
 {
     private const float Width = 720;
     private const float MarkX = 44 - Width / 2;
+    private const float RoadScale = 0.8f;
 
     public static void Build(Node canvas, UiIngame ui)
     {
-        ui.currenttask = AddBanner(canvas, "currenttask", 40, 156);
+        var tasks = AddTaskHolder(canvas, ui);
+        ui.currenttask = AddBanner(tasks, "currenttask", 0, 0);
         AddMark(ui.currenttask, "inprocess", "quest");
         AddMark(ui.currenttask, "ok", "done");
 
-        ui.dtask = AddBanner(canvas, "dtask", 40, 64);
+        ui.dtask = AddBanner(tasks, "dtask", 0, -92);
         AddMark(ui.dtask, "task", "task");
         AddMark(ui.dtask, "ok", "done");
         ui.dtask.Child("card").AddPaperPlate("newTask", Width / 2 - 90, -42, 140, 36)
@@ -25,9 +27,22 @@ internal static class Banners
         AddMark(ui.tutorialText, "ok", "done");
     }
 
-    private static Node AddBanner(Node canvas, string name, float x, float y)
+    /// <summary>On the road the task banners shrink up under the route bar, off the passengers' heads.</summary>
+    private static Node AddTaskHolder(Node canvas, UiIngame ui)
     {
-        var banner = canvas.AddChild(name, x, y).Hidden();
+        var holder = canvas.AddChild("tasks");
+        holder.Add(new Watcher(() =>
+        {
+            var onTheRoad = ui.ingame.Active && !ui.tutorialText.Active;
+            holder.LocalPosition = onTheRoad ? new Vector2(0, 262) : new Vector2(40, 156);
+            holder.LocalScale = new Vector2(onTheRoad ? RoadScale : 1);
+        }));
+        return holder;
+    }
+
+    private static Node AddBanner(Node parent, string name, float x, float y)
+    {
+        var banner = parent.AddChild(name, x, y).Hidden();
         banner.AddPlate("card", 0, 0, Width, 76).AddLightText("txt", 32, 1, Width - 112, 62, 24);
         banner.Add(new Animator()
             .With(UiAnimation.In, new Clip(0.35f)

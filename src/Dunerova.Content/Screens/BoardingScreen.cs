@@ -55,7 +55,10 @@ internal static class BoardingScreen
             .FliesFrom(Sides.Bottom).OnClick(ui.RemoveAnotherPassanger).Hidden();
         ui.addPassanger = screen.AddRoundButton("plus", 280, RowY, 116, Tone.Teal, "plus")
             .FliesFrom(Sides.Bottom).OnClick(ui.LoadAnotherPassanger).Hidden();
-        ui.addPassanger.AddPaperPlate("txtTooMuch", 0, 94, 250, 64).Hidden().AddInkText("txt", 0, 1, 228, 54, 20);
+
+        var refusal = ui.addPassanger.AddBubble("txtTooMuch", 0, 112, 256, 76, Tail.Down).Hidden();
+        refusal.AddInkText("txt", 0, 3, 228, 54, 20);
+        ui.addPassanger.Get<Button>().Note = refusal;
     }
 
     private static void AddPassengerCall(Node screen, UiIngame ui)

@@ -7,6 +7,7 @@ namespace Dunerova.Content;
 internal static class DialogueScreen
 {
     private const float X = -262;
+    private const float ContinueX = X + 199;
     private const float FirstReplyY = -48;
     private const float ReplyPitch = 82;
 
@@ -18,9 +19,9 @@ internal static class DialogueScreen
         AddReplies(screen, ui);
         AddInstantRepair(screen, ui);
 
-        screen.AddPill("justReadButton", X + 190, FirstReplyY, 260, 76, Tone.Teal, "ui_continue", "next")
+        screen.AddPill("justReadButton", ContinueX, FirstReplyY, 260, 76, Tone.Teal, "ui_continue", "next")
             .FliesFrom(Sides.Bottom, silent: true).OnClick(ui.JustReadQuestButtonClicked);
-        screen.AddPill("justReadAndStopButton", X + 190, FirstReplyY, 260, 76, Tone.Teal, "ui_close", "check")
+        screen.AddPill("justReadAndStopButton", ContinueX, FirstReplyY, 260, 76, Tone.Teal, "ui_close", "check")
             .FliesFrom(Sides.Bottom, silent: true).OnClick(ui.JustReadAndStopQuestButtonClicked);
     }
 

@@ -18,9 +18,9 @@ internal static class QuestionScreen
         window.AddCloseButton().OnSilentClick(Close);
 
         var buttons = window.AddChild("buttons", 0, ButtonY);
-        var shop = window.AddPill("shop", 0, ButtonY, 300, 80, Tone.Pink, "ui_toShop", "gem")
+        var shop = window.AddPill("shop", 0, ButtonY, 340, 80, Tone.Pink, "ui_toShop", "gem")
             .OnClick(() => ui.ChangeStat(ScreenState.RealShop));
-        ui.question.Add(new QuestionWindow
+        var parts = ui.question.Add(new QuestionWindow
         {
             txt = window.AddLightText("txt", 0, 40, 630, 170, 30),
             buttons = buttons,
@@ -30,7 +30,11 @@ internal static class QuestionScreen
             yesButton = AddAnswer("yes", ButtonX, Tone.Green, "ui_yes", "check"),
             goButton = AddAnswer("go", ButtonX, Tone.Green, "ui_drive", "play"),
         });
-        window.AddHint(ui, Popup.Store, 0, ButtonY - 38, 380, 76, Tail.Up, fontSize: 30);
+        shop.AddHint(ui, Popup.Store, 0, -38, 380, 76, Tail.Up, fontSize: 30);
+
+        // Only the notice of a wrecked bus has no answers. Its picture takes their place.
+        var wrench = window.AddIcon("wrench", 0, ButtonY + 14, 96).Node;
+        window.Add(new Watcher(() => wrench.Active = !parts.goButton.Active && !shop.Active));
 
         void Close() => ui.ShowQuestion(false);
 

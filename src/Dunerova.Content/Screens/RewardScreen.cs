@@ -31,7 +31,7 @@ internal static class RewardScreen
         card.Add<TiltParallax>();
         window.rewardTitle = card.AddInkText("name", 0, -46, 350, 56, 34).Node;
         window.rewardDesc = card.AddInkText("description", 0, -128, 330, 116, 23).Node;
-        window.title = screen.AddRibbon("title", 0, 232, 520);
+        window.title = screen.AddRibbon("title", 0, 206, 560);
 
         window.btnAds = screen.AddPill("double", -420, -236, 300, 96, Tone.Blue, "ui_double", "video")
             .FliesFrom(Sides.Left).PlaysVideoFor(RewardKey.DoubleReward);

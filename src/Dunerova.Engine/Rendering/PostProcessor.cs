@@ -75,9 +75,7 @@ internal sealed class PostProcessor(GRContext? gpu) : IDisposable
 
         var radius = RadiusOf(effect) * size.Scale;
         if (radius > 0)
-            SoftenPicture(MathF.Min(radius, OnePass), grade);
-        if (radius > OnePass * 1.2f)
-            SoftenPicture(MathF.Sqrt(radius * radius - OnePass * OnePass), filter: null);
+            Blur(radius, grade);
 
         target.ResetMatrix();
         target.Translate(area.Location);
@@ -93,6 +91,21 @@ internal sealed class PostProcessor(GRContext? gpu) : IDisposable
 
     private static float RadiusOf(PostEffect effect) =>
         effect.Blurriness * FullBlur is >= SlightestBlur and var radius ? radius : 0;
+
+    /// <summary>Each pass reaches only a little further than the last; a longer stride would double every edge.</summary>
+    private void Blur(float radius, SKColorFilter? grade)
+    {
+        const float Stride = 0.45f, Negligible = 0.25f;
+        SoftenPicture(MathF.Min(radius, OnePass), grade);
+
+        // The reaches of successive passes add up as squares.
+        var left = radius * radius - OnePass * OnePass;
+        for (var reach = OnePass + Stride; left > Negligible; reach += Stride)
+        {
+            SoftenPicture(MathF.Min(reach, MathF.Sqrt(left)), filter: null);
+            left -= reach * reach;
+        }
+    }
 
     private void SoftenPicture(float reach, SKColorFilter? filter)
     {

@@ -129,7 +129,8 @@ public sealed class WorldPainter(GRContext? gpu = null, Action? viewDrawn = null
 
         var (view, shade) = (painter.View, painter.Shade);
         painter.Shade = shade.WithAlpha(shade.A * node.Opacity);
-        node.TryGet<Button>()?.ShowFeedback(painter);
+        var button = node.TryGet<Button>();
+        button?.ShowFeedback(painter);
 
         foreach (var component in node.Components)
         {
@@ -145,8 +146,12 @@ public sealed class WorldPainter(GRContext? gpu = null, Action? viewDrawn = null
             painter.Canvas.ClipRect(Painter.RectOf(node));
         }
 
+        var ownShade = painter.Shade;
         for (var i = 0; i < node.Children.Count; i++)
+        {
+            painter.Shade = node.Children[i] == button?.Note ? shade : ownShade;
             DrawInterface(node.Children[i]);
+        }
 
         if (clips)
             painter.Canvas.Restore();

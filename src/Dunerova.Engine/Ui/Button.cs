@@ -24,6 +24,9 @@ public class Button : Control
     /// <summary>The action given when the screen was built, which outlasts <see cref="ClearListeners"/>.</summary>
     public Action? Bound { get; set; }
 
+    /// <summary>A child that says why the button is off, and so is not dimmed with it.</summary>
+    public Node? Note { get; set; }
+
     public override bool IsUsable => base.IsUsable && Interactable && !Locked;
 
     /// <summary>A sheet that only catches taps, such as the backdrop of a window, gives no feedback.</summary>

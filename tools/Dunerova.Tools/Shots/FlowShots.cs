@@ -28,12 +28,22 @@ internal static class FlowShots
         album.Add(game, "menu", after: 1);
 
         game.StartBoarding(to: 1);
-        album.Add(game, "boarding", after: 1.5f);
+        album.Add(game, "boarding", after: 0.5f);
+        album.Add(game, "boarding-hints", after: 3);
+        ui.HideSmallPopup();
+        ui.ShowSmallPopupCondition();
+        ui.ShowSmallPopupPlus();
+        album.Add(game, "boarding-plus", after: 1.5f);
         game.Tap(ui.addPassanger);
         album.Add(game, "boarding-more", after: 1);
 
         game.StartRace();
         album.Add(game, "hud", after: 4);
+        game.Quests.SetupNewDailyQuest(DailyTask.Accelerate, "", true);
+        ui.ShowFlyAlert(UiAlert.Timed, 0, 2, isItHasBonusTimeIn: true);
+        ui.ShowIngameTips(true, 12, 0);
+        ui.ShowDamageAlert(0.2f, 0.1f, 0.05f);
+        album.Add(game, "hud-busy", after: 1);
         game.PlayUntil(() => ui.alert.act);
         album.Add(game, "alert", after: 0.2f);
         game.Tap(ui.ingame.Child("pause"));
