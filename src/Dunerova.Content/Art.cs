@@ -27,7 +27,9 @@ public static partial class Art
         .Where(name => folder == "" || name.StartsWith(folder + "/", StringComparison.Ordinal))
         .Order(StringComparer.Ordinal);
 
-    public static Sprite Sprite(string name) => Sprites.GetOrAdd(name, _ => new Sprite(name, () => Load(name)));
+    /// <summary>A drawing is read when it is first shown, but a wrong name fails at once.</summary>
+    public static Sprite Sprite(string name) =>
+        Has(name) ? Sprites.GetOrAdd(name, _ => new Sprite(name, () => Load(name))) : throw Missing(name);
 
     /// <summary>The drawing's top-level groups, back to front, each as a sprite of its own around its joint.</summary>
     public static IReadOnlyList<ArtPart> Parts(string name) =>
@@ -52,11 +54,13 @@ public static partial class Art
     internal static XElement Load(string name)
     {
         if (!Has(name))
-            return XElement.Parse("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100"/>""");
+            throw Missing(name);
 
         using var stream = typeof(Art).Assembly.GetManifestResourceStream(Resources[name])!;
         return XElement.Load(stream);
     }
+
+    private static FileNotFoundException Missing(string name) => new($"There is no drawing '{name}'.");
 
     private static bool IsPart(XElement element) => element.Name.LocalName == "g" && element.Attribute("id") is not null;
 

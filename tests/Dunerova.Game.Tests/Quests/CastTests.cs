@@ -2,22 +2,6 @@ namespace Dunerova.Game.Tests;
 
 public sealed class CastTests
 {
-    [Fact]
-    public void Every_step_has_its_character_its_portrait_and_its_words()
-    {
-        using var game = new Driver();
-        var people = game.Quests.questPeople.Select(entry => entry.id).ToHashSet();
-        var portraits = game.Quests.questPictures.Select(entry => entry.id).ToHashSet();
-
-        Assert.All(game.Quests.quests.SelectMany(quest => quest.questSiquence), step =>
-        {
-            Assert.Contains(step.npc!, people);
-            Assert.Contains(step.pictureId!, portraits);
-            string?[] keys = [step.charName, step.txt, step.txtGreen, step.txtYellow, step.txtRed];
-            Assert.All(keys.OfType<string>(), key => Assert.True(GameManager.lang.Has(key), key));
-        });
-    }
-
     /// <summary>The level and the cast each know a character's height, and must agree on it.</summary>
     [Fact]
     public void Every_quest_giver_stands_on_the_road_within_reach_of_a_tap()

@@ -3,9 +3,7 @@ namespace Dunerova.Game.Tests;
 /// <summary>Whatever the text table holds has to fit its place on screen at a size that can be read.</summary>
 public sealed class MenuTextTests
 {
-    private const float SmallestReadable = 18;
-
-    private readonly SortedSet<string> cramped = [];
+    private readonly Legibility legibility = new();
 
     [Theory]
     [InlineData(2)]
@@ -28,10 +26,10 @@ public sealed class MenuTextTests
         foreach (var item in game.Player.allShopItems)
         {
             garage.ShowItemInfo(item, false);
-            Inspect(garage.Node);
+            legibility.Inspect(garage.Node);
         }
 
-        Assert.Empty(cramped);
+        Assert.Empty(legibility.Cramped);
     }
 
     [Fact]
@@ -44,17 +42,13 @@ public sealed class MenuTextTests
         for (var i = 0; i < 60; i++)
         {
             profile.NewDailyTask();
-            Inspect(profile.Node);
+            legibility.Inspect(profile.Node);
         }
 
         profile.ShowQuestsLog();
         profile.achiWindow.Init(false);
-        Inspect(profile.Node);
+        legibility.Inspect(profile.Node);
 
-        Assert.Empty(cramped);
+        Assert.Empty(legibility.Cramped);
     }
-
-    private void Inspect(Node screen) => cramped.UnionWith(screen.AllInChildren<Label>()
-        .Where(label => label.Measure() is { Fits: false } or { FontSize: < SmallestReadable })
-        .Select(label => label.Text));
 }
