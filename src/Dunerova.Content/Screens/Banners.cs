@@ -19,8 +19,8 @@ internal static class Banners
         ui.dtask = AddBanner(tasks, "dtask", 0, -92);
         AddMark(ui.dtask, "task", "task");
         AddMark(ui.dtask, "ok", "done");
-        ui.dtask.Child("card").AddPaperPlate("newTask", Width / 2 - 90, -42, 140, 36)
-            .AddInkText("txt", 0, 1, 124, 30, 20).Tinted(Palette.Red).Says("ui_newTask");
+        ui.dtask.Child("card").AddPaperPlate("newTask", Width / 2 - 90, -44, 156, 40)
+            .AddInkText("txt", 0, 1, 140, 32, 23).Tinted(Palette.Red).Says("ui_newTask");
 
         ui.tutorialText = AddBanner(canvas, "tutorialText", 0, 240);
         AddMark(ui.tutorialText, "tutorial", "warning");

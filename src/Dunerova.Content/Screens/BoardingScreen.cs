@@ -24,7 +24,7 @@ internal static class BoardingScreen
 
         screen.AddHint(ui, Popup.Condition, -90, -232, 360, 88, Tail.Down, tailAt: 60);
         screen.AddHint(ui, Popup.Plus, 280, -238, 320, 88, Tail.Down, tailAt: 10);
-        screen.AddHint(ui, Popup.Plus10, 455, 220, 400, 88, Tail.Up, tailAt: 30);
+        screen.AddHint(ui, Popup.Plus10, 455, 220, 340, 84, Tail.Up);
     }
 
     private static Node AddSign(Node screen, string name, string noteKey)

@@ -70,8 +70,9 @@ internal static class HudScreen
     /// <summary>At the side, since a crash puts the bus at the bottom of the view.</summary>
     private static Node AddDamageTile(Node hud, float y)
     {
-        var tile = ItemTile.Add(hud, "damage", -572, y, 104).Node;
-        return tile.FliesFrom(Sides.Left, silent: true).Hidden();
+        var tile = ItemTile.Add(hud, "damage", -572, y, 104);
+        tile.damageText.LocalX = 106; // Beside the picture, which says what was hit.
+        return tile.Node.FliesFrom(Sides.Left, silent: true).Hidden();
     }
 
     private static UiAlert AddAlert(Node hud, string name, float x, float y, string icon, Color colour)

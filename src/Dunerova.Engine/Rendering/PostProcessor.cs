@@ -14,9 +14,6 @@ internal sealed class PostProcessor(GRContext? gpu) : IDisposable
     /// <summary>A smaller radius passes for none.</summary>
     private const float SlightestBlur = 0.8f;
 
-    /// <summary>The radius, in its own pixels, up to which one softening pass is smooth.</summary>
-    private const float OnePass = 0.75f;
-
     /// <summary>Even fully drained, the scene keeps a little of its own colour.</summary>
     private const float DeepestSepia = 0.72f;
 
@@ -92,15 +89,18 @@ internal sealed class PostProcessor(GRContext? gpu) : IDisposable
     private static float RadiusOf(PostEffect effect) =>
         effect.Blurriness * FullBlur is >= SlightestBlur and var radius ? radius : 0;
 
-    /// <summary>Each pass reaches only a little further than the last; a longer stride would double every edge.</summary>
+    /// <summary>
+    /// Each pass reaches one pixel further than the last. Sampling halfway between pixels blends them, where any other
+    /// reach would leave a grid or double the edges.
+    /// </summary>
     private void Blur(float radius, SKColorFilter? grade)
     {
-        const float Stride = 0.45f, Negligible = 0.25f;
-        SoftenPicture(MathF.Min(radius, OnePass), grade);
+        const float FirstReach = 0.5f, Negligible = 0.6f;
+        SoftenPicture(MathF.Min(radius, FirstReach), grade);
 
         // The reaches of successive passes add up as squares.
-        var left = radius * radius - OnePass * OnePass;
-        for (var reach = OnePass + Stride; left > Negligible; reach += Stride)
+        var left = radius * radius - FirstReach * FirstReach;
+        for (var reach = FirstReach + 1; left > Negligible; reach++)
         {
             SoftenPicture(MathF.Min(reach, MathF.Sqrt(left)), filter: null);
             left -= reach * reach;

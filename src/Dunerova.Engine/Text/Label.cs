@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Dunerova.Engine;
 
 public enum Align
@@ -57,10 +55,6 @@ public sealed partial class Label : Renderer
     public int CharacterCount => Characters.Count;
 
     private List<StyledCharacter> Characters => parsed ??= RichText.Parse(Text);
-
-    /// <summary>False for blanks and line breaks, which leave no ink.</summary>
-    public bool IsCharacterVisible(int index) =>
-        !Rune.IsWhiteSpace(Characters[index].Rune) && !Rune.IsControl(Characters[index].Rune);
 
     public byte GetCharacterAlpha(int index) => alphas?[index] ?? byte.MaxValue;
 

@@ -28,12 +28,11 @@ internal static class FlowShots
         album.Add(game, "menu", after: 1);
 
         game.StartBoarding(to: 1);
-        album.Add(game, "boarding", after: 0.5f);
-        album.Add(game, "boarding-hints", after: 3);
+        album.Add(game, "boarding", after: 1.5f);
         ui.HideSmallPopup();
         ui.ShowSmallPopupCondition();
         ui.ShowSmallPopupPlus();
-        album.Add(game, "boarding-plus", after: 1.5f);
+        album.Add(game, "boarding-hints", after: 1.5f);
         game.Tap(ui.addPassanger);
         album.Add(game, "boarding-more", after: 1);
 
