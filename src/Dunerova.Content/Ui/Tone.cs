@@ -1,6 +1,6 @@
 namespace Dunerova.Content;
 
-/// <summary>The colours that buttons come in. The last three have no large round version.</summary>
+/// <summary>The colours that buttons come in. Each has a pill, and the round faces that some screen uses.</summary>
 public enum Tone
 {
     Green,

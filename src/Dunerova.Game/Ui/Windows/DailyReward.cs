@@ -86,7 +86,6 @@ public sealed class DailyReward : Component
             return;
 
         claimed = true;
-        Live.Player.dailyRewardSavedTime = SaveSystem.LocalTime();
         Live.Ui.SetIsInitedTrue();
         Pay();
         Live.Ui.ChangeStat(ScreenState.Waiting);
@@ -103,8 +102,10 @@ public sealed class DailyReward : Component
         Pay();
     }
 
+    /// <summary>The video uses the day up too, or a quit after it would bring the next day's reward at once.</summary>
     private void Pay()
     {
+        Live.Player.dailyRewardSavedTime = SaveSystem.LocalTime();
         var coins = GetNumberFromDay(currentDayNumber);
         Live.Player.money += coins;
         Live.Ui.UpdateMoney(true);
