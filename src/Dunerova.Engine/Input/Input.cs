@@ -70,9 +70,6 @@ public sealed class Input
     /// <summary>The control that a press there would reach.</summary>
     public Control? ControlAt(Vector2 position) => HitTest.ControlOn(HitTest.Topmost(position));
 
-    /// <summary>Whether a press there would stay in the interface instead of reaching the game.</summary>
-    public bool IsCovered(Vector2 position) => HitTest.Topmost(position) is not null;
-
     /// <summary>Lifts every finger, without clicking what it was on.</summary>
     public void CancelPointers()
     {

@@ -12,7 +12,6 @@ public sealed partial class ParticleEmitter
     private float owed;
 
     public bool IsPlaying => playing ?? PlayOnCreate;
-    public int ParticleCount => particles.Count;
 
     /// <summary>Starts emitting from the beginning, unless it is looping already.</summary>
     public void Play()

@@ -21,6 +21,4 @@ public readonly record struct Viewport(int Width, int Height)
     }
 
     public Vector2 ToCanvas(Vector2 pixel) => new Vector2(pixel.X - Width / 2f, Height / 2f - pixel.Y) / Scale;
-
-    public Vector2 ToPixel(Vector2 onCanvas) => Vector2.Transform(onCanvas, FromCanvas);
 }

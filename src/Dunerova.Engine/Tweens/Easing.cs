@@ -8,22 +8,16 @@ public enum Ease
     InOutSine,
     InQuad,
     OutQuad,
-    InOutQuad,
     InCubic,
     OutCubic,
     InOutCubic,
-    InQuart,
     OutQuart,
-    InOutQuart,
     InQuint,
     OutQuint,
-    InOutQuint,
     InExpo,
     OutExpo,
-    InOutExpo,
     InBack,
     OutBack,
-    InOutBack,
     OutElastic,
     OutBounce,
 }
@@ -35,7 +29,7 @@ public static class Easing
 
     public static float Apply(Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
-        Ease.InSine or Ease.InQuad or Ease.InCubic or Ease.InQuart or Ease.InQuint or Ease.InExpo or Ease.InBack =>
+        Ease.InSine or Ease.InQuad or Ease.InCubic or Ease.InQuint or Ease.InExpo or Ease.InBack =>
             In(ease, t),
         Ease.OutSine or Ease.OutQuad or Ease.OutCubic or Ease.OutQuart or Ease.OutQuint or Ease.OutExpo
             or Ease.OutBack => 1 - In(ease, 1 - t),
@@ -49,11 +43,11 @@ public static class Easing
     private static float In(Ease ease, float t) => ease switch
     {
         Ease.InSine or Ease.OutSine or Ease.InOutSine => 1 - MathF.Cos(t * MathF.PI / 2),
-        Ease.InQuad or Ease.OutQuad or Ease.InOutQuad => t * t,
+        Ease.InQuad or Ease.OutQuad => t * t,
         Ease.InCubic or Ease.OutCubic or Ease.InOutCubic => t * t * t,
-        Ease.InQuart or Ease.OutQuart or Ease.InOutQuart => t * t * t * t,
-        Ease.InQuint or Ease.OutQuint or Ease.InOutQuint => t * t * t * t * t,
-        Ease.InExpo or Ease.OutExpo or Ease.InOutExpo => MathF.Pow(2, 10 * (t - 1)),
+        Ease.OutQuart => t * t * t * t,
+        Ease.InQuint or Ease.OutQuint => t * t * t * t * t,
+        Ease.InExpo or Ease.OutExpo => MathF.Pow(2, 10 * (t - 1)),
         _ => t * t * ((Overshoot + 1) * t - Overshoot),
     };
 

@@ -20,7 +20,6 @@ public sealed class Tween
     private Ease ease = Engine.Ease.OutExpo;
     private Action? onStart;
     private Action? onComplete;
-    private Repetition repetition;
     private bool stopped;
     private int delay;
     private int elapsed;
@@ -33,13 +32,6 @@ public sealed class Tween
         duration = Math.Max(1, Time.ToTicks(seconds));
         this.begin = begin;
         World.Current.Tweens.Add(this);
-    }
-
-    private enum Repetition
-    {
-        Once,
-        Loop,
-        PingPong,
     }
 
     internal Node Node { get; }
@@ -71,18 +63,6 @@ public sealed class Tween
         return this;
     }
 
-    public Tween Loop()
-    {
-        repetition = Repetition.Loop;
-        return this;
-    }
-
-    public Tween PingPong()
-    {
-        repetition = Repetition.PingPong;
-        return this;
-    }
-
     internal void Stop() => stopped = true;
 
     internal void Step()
@@ -99,8 +79,8 @@ public sealed class Tween
             return;
 
         elapsed++;
-        apply!(Easing.Apply(ease, Progress()));
-        if (repetition != Repetition.Once || elapsed < duration || stopped)
+        apply!(Easing.Apply(ease, (float)elapsed / duration));
+        if (elapsed < duration || stopped)
             return;
 
         Stop();
@@ -115,11 +95,4 @@ public sealed class Tween
         onStart?.Invoke();
         apply = begin();
     }
-
-    private float Progress() => repetition switch
-    {
-        Repetition.Loop => (float)(elapsed % duration) / duration,
-        Repetition.PingPong => 1 - MathF.Abs((float)(elapsed % (2 * duration)) / duration - 1),
-        _ => (float)elapsed / duration,
-    };
 }

@@ -9,9 +9,6 @@ public enum ImageFit
     Contain,
     Stretch,
 
-    /// <summary>Undistorted, cropped to fill.</summary>
-    Cover,
-
     /// <summary>The corners keep their size; the rest stretches.</summary>
     Sliced,
 }
@@ -92,8 +89,6 @@ public sealed class Image : Renderer
         var bounds = sprite.Bounds;
         if (Fit == ImageFit.Sliced)
             DrawSlices(painter, sprite, box);
-        else if (Fit == ImageFit.Cover)
-            painter.Draw(sprite, bounds.AspectFit(box.Size), box, Color);
         else
             painter.Draw(sprite, bounds, Fit == ImageFit.Contain ? box.AspectFit(bounds.Size) : box, Color);
     }

@@ -8,9 +8,6 @@ public sealed class Polyline : Renderer
     public List<Vector2> Points { get; set; } = [];
     public float Width { get; set; } = 6;
 
-    /// <summary>The length of a dash; 0 for a solid line.</summary>
-    public float Dash { get; set; }
-
     internal override void Draw(Painter painter)
     {
         if (Points.Count < 2)
@@ -22,11 +19,7 @@ public sealed class Polyline : Renderer
             line.LineTo(Points[i].X, -Points[i].Y);
 
         using var path = line.Detach();
-        using var dashes = Dash > 0 ? SKPathEffect.CreateDash([Dash, Dash + Width], 0) : null;
-        var paint = painter.Stroke(Color, Width);
-        paint.PathEffect = dashes;
         painter.Place(Node);
-        painter.Canvas.DrawPath(path, paint);
-        paint.PathEffect = null;
+        painter.Canvas.DrawPath(path, painter.Stroke(Color, Width));
     }
 }

@@ -3,8 +3,6 @@ namespace Dunerova.Engine;
 /// <summary>A button that is on or off, and shows a mark while it is on.</summary>
 public sealed class Toggle : Button
 {
-    public event Action<bool>? Changed;
-
     public Node? Mark { get; set; }
 
     public bool IsOn
@@ -12,12 +10,8 @@ public sealed class Toggle : Button
         get;
         set
         {
-            if (field == value)
-                return;
-
             field = value;
             Mark?.Active = value;
-            Changed?.Invoke(value);
         }
     }
 
