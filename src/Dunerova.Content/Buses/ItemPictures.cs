@@ -3,6 +3,8 @@ namespace Dunerova.Content;
 /// <summary>The pictures of all items, in the order of their picture numbers.</summary>
 public static class ItemPictures
 {
+    public static Sprite StarterBus { get; } = Showroom.Bus("body0");
+
     public static Sprite[] All { get; } =
     [
         .. BusParts.Bodies[1..].Select(Showroom.Bus),
@@ -16,7 +18,7 @@ public static class ItemPictures
         Item("boxMoney"),
         Item("boxGem"),
         Item("boxRandom"),
-        Showroom.Bus("body0"),
+        StarterBus,
         Item("questBoxLvl2"),
         Item("sellableTrash"),
         Item("questItem0"),

@@ -40,7 +40,7 @@ public static class ShopScreen
     {
         var boxId = $"boxMoney{size}NoDouble";
         var card = AddCard(screen, size, $"coins{size}", Palette.Gold, "coin");
-        var buy = card.AddPill("buy", 0, -112, 160, 64, Tone.Pink, icon: "gem").OnSilentClick(() => shop.Buy(boxId));
+        var buy = card.AddPill("buy", 0, -112, 160, 64, Tone.Blue, icon: "gem").OnSilentClick(() => shop.Buy(boxId));
         if (size == PopularSize)
             card.AddIcon("star", 72, 144, 60).Node.Pulsing().OnClick(() => ui.ShowSmallPopup(Popup.Popular));
 

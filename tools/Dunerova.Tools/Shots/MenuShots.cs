@@ -68,6 +68,7 @@ internal static class MenuShots
             var map = game.Ui.map.Get<Map>();
             game.Quests.activeQuestId = 3;
             game.Quests.ProceedAction(QuestAction.Count4);
+            game.Ui.HideTaskMessage();
             TapAndAdd(album, game, game.Ui.mainmenu.Child("play"), "chooser");
             game.Tap(game.Ui.localOrIntercity.Get<SelectRouteUi>().intercity);
             TapAndAdd(album, game, map.subMaps[0].Child("sheet/city0"), "south");

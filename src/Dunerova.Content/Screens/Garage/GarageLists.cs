@@ -7,7 +7,7 @@ namespace Dunerova.Content;
 internal static class GarageLists
 {
     private const float RowWidth = 520;
-    private const float RowHeight = 140;
+    private const float RowHeight = 150;
     private const float TileSize = 150;
 
     public static void Add(Node screen, Garage garage)
@@ -23,7 +23,7 @@ internal static class GarageLists
         });
 
         garage.shopItem = new Template("shopItem", row => BuildRow(row, Tone.Green, "coin"));
-        garage.shopItemPremium = new Template("shopItemPremium", row => BuildRow(row, Tone.Pink, "gem"));
+        garage.shopItemPremium = new Template("shopItemPremium", row => BuildRow(row, Tone.Blue, "gem"));
         garage.smallShopItem = new Template("smallShopItem", tile => ItemTile.Build(tile, TileSize).Node.Clickable());
         garage.moveTutorialHand = screen.AddTappingHand(angle: 180, name: "buyHand");
     }
@@ -43,19 +43,19 @@ internal static class GarageLists
     {
         row.Size = new Vector2(RowWidth, RowHeight);
         row.AddPaperPlate("paper", 0, 0, RowWidth, RowHeight);
-        row.AddInkText("title", 58, 48, 376, 32, 24).Aligned(Align.Left);
-        row.AddInkText("desc", -8, -16, 244, 98, 20).Aligned(Align.Left, VerticalAlign.Top);
-        row.AddInkText("descBig", -8, -16, 244, 98, 20).Aligned(Align.Left, VerticalAlign.Top);
+        row.AddInkText("title", 64, 50, 376, 32, 24).Aligned(Align.Left);
+        row.AddInkText("desc", -4, -16, 240, 100, 20).Aligned(Align.Left, VerticalAlign.Top);
+        row.AddInkText("descBig", -4, -16, 240, 100, 20).Aligned(Align.Left, VerticalAlign.Top);
 
-        var tile = ItemTile.Add(row, "tile", -196, 0, 112).Node.Clickable();
-        var buy = row.AddPill("price", 182, -26, 136, 60, tone, icon: currency);
+        var tile = ItemTile.Add(row, "tile", -192, 0, 116).Node.Clickable();
+        var buy = row.AddPill("price", 180, -30, 136, 60, tone, icon: currency);
         buy.Child("txt").Width = 78;
         buy.Child(currency).LocalX -= 6;
         row.Add(new ShopItemUi
         {
             img = tile,
             buyBtn = buy.Get<Button>(),
-            newnew = row.AddIcon("star", -238, 46, 40).Node.Pulsing(0.15f),
+            newnew = row.AddIcon("star", -236, 48, 40).Node.Pulsing(0.15f),
         });
     }
 }

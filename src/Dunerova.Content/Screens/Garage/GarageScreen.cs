@@ -9,6 +9,7 @@ public static class GarageScreen
     private const float SlotSize = 112;
     private const float SlotY = 282;
     private const float ButtonY = -292;
+    private const float ShopX = 420;
 
     private static readonly (float X, string Caption, string Hint)[] Slots =
     [
@@ -40,7 +41,7 @@ public static class GarageScreen
 
         foreach (var (x, _, hint) in Slots)
             screen.AddHint(ui, hint, x, 192, 280, 96, Tail.Up, tailAt: -85);
-        screen.AddHint(ui, Popup.Shop, 560, -228, 330, 104, Tail.Down, tailAt: 105);
+        screen.AddHint(ui, Popup.Shop, ShopX, -228, 330, 104, Tail.Down);
     }
 
     private static Node AddSlot(Node screen, float x, string caption)
@@ -67,7 +68,7 @@ public static class GarageScreen
 
     private static void AddInventoryButton(Node screen, Garage garage, UiIngame ui)
     {
-        var button = screen.AddRoundButton("inventory", 420, ButtonY, 112, Tone.Blue, "bag")
+        var button = screen.AddRoundButton("inventory", 560, ButtonY, 112, Tone.Blue, "bag")
             .Captioned("garage_inventory")
             .FliesFrom(Sides.Bottom)
             .OnClick(() => garage.Show(Garage.InventoryList));
@@ -76,7 +77,7 @@ public static class GarageScreen
 
     private static Node AddShopButton(Node screen, Garage garage)
     {
-        var button = screen.AddRoundButton("shop", 560, ButtonY, 112, Tone.Gold, "shop")
+        var button = screen.AddRoundButton("shop", ShopX, ButtonY, 112, Tone.Gold, "shop")
             .Captioned("garage_shop")
             .FliesFrom(Sides.Bottom)
             .OnClick(() => garage.Show(Garage.ShopList));

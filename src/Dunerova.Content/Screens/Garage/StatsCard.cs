@@ -6,7 +6,7 @@ namespace Dunerova.Content;
 /// <summary>The figures of the whole bus, and the button beside the slots that brings them up.</summary>
 internal static class StatsCard
 {
-    private const float FirstLineY = 88;
+    private const float FirstLineY = 94;
     private const float LinePitch = 44;
 
     public static void Add(Node screen, UiIngame ui)
@@ -32,7 +32,9 @@ internal static class StatsCard
     private static Label AddLine(Node card, int line, string icon)
     {
         var y = FirstLineY - line * LinePitch;
-        card.AddIcon(icon, -122, y, 36);
+        var disc = card.AddChip("disc", -120, y, 41, 41);
+        disc.Get<Image>().Color = Palette.Sand;
+        disc.AddIcon(icon, 0, 0, 32);
         return card.AddInkText($"line{line}", 28, y, 240, 36, 23).Aligned(Align.Left);
     }
 }

@@ -11,7 +11,7 @@ public static class MapScreen
 
     public static void Build(Node canvas, UiIngame ui)
     {
-        var screen = ui.map = canvas.AddScreen("map");
+        var screen = ui.map = canvas.AddScreen("map").HidesWorld(ui);
         screen.AddShade("table", 1);
         var map = screen.Add(new Map { hasSubMaps = true });
         var world = map.goToAnimateIn = screen.AddChild("world");

@@ -7,32 +7,36 @@ namespace Dunerova.Content;
 /// <summary>Two picture cards side by side: a trip round town, and the road to another city.</summary>
 public static class RouteChooserScreen
 {
-    private const float CardX = 236;
-    private const float CardY = -22;
+    private const float CardX = 230;
+    private const float CardY = -8;
     private const float CaptionY = -156;
 
     private static readonly (Vector2 At, float Scale, Sides Side)[] Clouds =
     [
-        (new(-80, 130), 1, Sides.Top),
-        (new(90, 104), 0.95f, Sides.Right),
-        (new(-60, 48), 1, Sides.Top),
-        (new(70, 4), 1, Sides.Right),
-        (new(-86, -60), 0.95f, Sides.Bottom),
-        (new(84, -76), 1.05f, Sides.Right),
+        (new(-72, 122), 0.85f, Sides.Top),
+        (new(78, 100), 0.8f, Sides.Right),
+        (new(-70, 40), 0.85f, Sides.Top),
+        (new(72, 14), 0.85f, Sides.Right),
+        (new(-74, -52), 0.85f, Sides.Bottom),
+        (new(66, -62), 0.9f, Sides.Right),
     ];
 
     public static void Build(Node canvas, UiIngame ui)
     {
-        var screen = ui.localOrIntercity = canvas.AddScreen("localOrIntercity");
-        screen.AddDim(0.7f).OnSilentClick(() => ui.ShowSelectDestination(false));
+        var screen = ui.localOrIntercity = canvas.AddScreen("localOrIntercity").Hides(ui.mainmenu, ui.money);
+        screen.AddDim().OnSilentClick(() => ui.ShowSelectDestination(false));
 
         var window = screen.AddGroup("window", 0, 0, 940, 620).FliesFrom(Sides.Top);
-        window.AddRibbon("title", 0, 226, 520, "route_title");
+        window.AddDarkPanel("board", 0, 2, 980, 516);
+        window.AddRibbon("title", 0, 250, 520, "route_title");
         screen.AddRoundButton("back", -572, -294, 104, Tone.Red, "back")
             .OnSilentClick(() => ui.ShowSelectDestination(false));
 
         var local = AddCard(window, "local", -CardX).OnSilentClick(ui.LocalDrivePrepare);
         var intercity = AddCard(window, "intercity", CardX).OnClick(() => ui.ChangeStat(ScreenState.Map));
+        AddBusTo(local, new Vector2(-24, -64), width: 260, tilt: 0);
+        AddBusTo(intercity, new Vector2(-38, -62), width: 226, tilt: 10);
+
         var chooser = screen.Add(new SelectRouteUi
         {
             local = local,
@@ -57,14 +61,17 @@ public static class RouteChooserScreen
         return card;
     }
 
+    private static void AddBusTo(Node card, Vector2 at, float width, float tilt) => card.Child("picture")
+        .AddPicture("bus", ItemPictures.StarterBus, at.X, at.Y, width, width).Node.LocalRotation = tilt;
+
     private static Node AddCaption(Node card, string textKey) =>
         card.AddInkText("caption", 0, CaptionY, 380, 56, 36).Says(textKey).Node.FliesFrom(Sides.Bottom, silent: true);
 
     private static Node AddQuestMarker(Node window, float x)
     {
-        var marker = window.AddPlate("quest", x, -270, 440, 76).Hidden();
-        marker.AddIcon("quest", -180, 2, 56).Node.Pulsing(0.12f);
-        marker.AddLightText("txt", 28, 0, 356, 62, 21);
+        var marker = window.AddPlank("quest", x, -254, 440, 84).Hidden();
+        marker.AddIcon("quest", -174, 3, 56).Node.Pulsing(0.12f);
+        marker.AddTitle("txt", 26, 3, 348, 62, 21);
         return marker;
     }
 

@@ -8,11 +8,12 @@ internal static class AchievementGrid
     private const int Rows = 3;
     private const float TileSize = 176;
     private const float Pitch = 186;
+    private const float CaptionY = -46;
 
-    public static AchivementsWindow Add(Node screen)
+    public static AchivementsWindow Add(Node screen, Node[] frontPage)
     {
         Sprite[] pictures = [.. Achievement.NewTable().Select(achievement => Art.Sprite($"achievements/{achievement.id}"))];
-        var window = screen.AddDarkPanel("achievementsWindow", 0, 0, 1264, 708).Hidden();
+        var window = screen.AddDarkPanel("achievementsWindow", 0, 0, 1264, 708).Hides(frontPage).Hidden();
         window.AddRibbon("title", -380, 298, 440, "profile_achievements");
         window.AddLightText("help", 190, 302, 680, 40, 22).Tinted(Palette.Sand).Says("profile_choosePortrait");
 
@@ -39,11 +40,11 @@ internal static class AchievementGrid
         tile.AddPaperPlate("unlocked", 0, 0, TileSize, TileSize);
         tile.AddPicture("img", picture, 0, 0, TileSize - 12, TileSize - 12);
 
-        var caption = tile.AddPicture("desc", null, 0, -38, TileSize - 12, 88);
+        var caption = tile.AddPicture("desc", null, 0, CaptionY, TileSize - 12, 72);
         (caption.Color, caption.CornerRadius) = (Palette.Ink.WithAlpha(0.82f), 14);
-        caption.Node.AddLightText("txt", 0, 0, TileSize - 20, 86, 18).LineSpacing = 0.92f;
+        caption.Node.AddLightText("txt", 0, 0, TileSize - 18, 70, 18).LineSpacing = 0.96f;
 
-        caption.Node.AddIcon("lock", Corner, Corner + 38, 36);
+        caption.Node.AddIcon("lock", Corner, Corner - CaptionY, 36);
         tile.AddBadge("newA", Corner, Corner, 40);
     }
 }

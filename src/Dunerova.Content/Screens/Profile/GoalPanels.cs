@@ -34,7 +34,7 @@ internal static class GoalPanels
     private static Node AddPanel(Node screen, string name, float y, float height, string icon, string titleKey)
     {
         var panel = screen.AddDarkPanel(name, CentreX, y, Width, height).FliesFrom(Sides.Right, silent: true);
-        var top = height / 2 - 40;
+        var top = height / 2 - 38;
         panel.AddIcon(icon, -352, top, 44);
         panel.AddLightText("title", -170, top, 300, 36, 26).Aligned(Align.Left).Tinted(Palette.Gold).Says(titleKey);
         return panel;
@@ -49,7 +49,7 @@ internal static class GoalPanels
     }
 
     private static Label AddQuestLine(Node panel, string name) =>
-        panel.AddLightText(name, 26, -18, 692, 36, 23).Aligned(Align.Left);
+        panel.AddLightText(name, 26, -14, 692, 36, 23).Aligned(Align.Left);
 
     private static void AddDailyTask(Node panel, PlayerInfo profile, UiIngame ui)
     {

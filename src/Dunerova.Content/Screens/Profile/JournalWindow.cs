@@ -9,9 +9,9 @@ internal static class JournalWindow
     private const float RowWidth = 780;
     private const float RowHeight = 50;
 
-    public static QuestLog Add(Node screen)
+    public static QuestLog Add(Node screen, Node[] frontPage)
     {
-        var window = screen.AddDarkPanel("questLog", 0, 0, 1264, 708).Hidden();
+        var window = screen.AddDarkPanel("questLog", 0, 0, 1264, 708).Hides(frontPage).Hidden();
         window.Add(new RectTransformFlyIn { side = Sides.Bottom, disableObjectAfterFinish = true });
         window.AddRibbon("title", -410, 284, 380, "profile_journal");
 
@@ -23,7 +23,8 @@ internal static class JournalWindow
         var log = window.Add(new QuestLog
         {
             scrollList = list.Node,
-            questImage = frame.AddPicture("portrait", Art.Sprite("portraits/default"), 0, -10, 348, 482),
+            questImage = frame.AddPicture("portrait", Art.Sprite("portraits/default"), 0, -6, 348, 482),
+            blankPages = window.AddPicture("blank", Art.Sprite("profile/notebook"), 190, -56, 520, 340).Node,
             item = new Template("line", BuildLine),
             titleitem = new Template("title", BuildTitle),
         });

@@ -8,16 +8,18 @@ public static class ProfileScreen
 {
     public static void Build(Node canvas, UiIngame ui)
     {
-        var screen = ui.playerInfo = canvas.AddScreen("playerInfo");
+        var screen = ui.playerInfo = canvas.AddScreen("playerInfo").HidesWorld(ui);
         var profile = screen.Add<PlayerInfo>();
-        screen.AddDim(0.35f);
+        screen.AddPicture("wall", Art.Sprite("profile/wall"), 0, 0, Canvas.Width, Canvas.Height).BlocksInput = true;
         screen.AddBackButton().OnClick(() => ui.ChangeStat(ScreenState.Waiting));
 
         AddHeader(ui, profile);
         AddLicence(screen, profile);
         GoalPanels.Add(screen, profile, ui);
-        profile.questLog = JournalWindow.Add(screen);
-        profile.achiWindow = AchievementGrid.Add(screen);
+
+        Node[] frontPage = [.. screen.Children.Where(child => child.Has<RectTransformFlyIn>())];
+        profile.questLog = JournalWindow.Add(screen, frontPage);
+        profile.achiWindow = AchievementGrid.Add(screen, frontPage);
     }
 
     private static void AddHeader(UiIngame ui, PlayerInfo profile)
@@ -48,7 +50,7 @@ public static class ProfileScreen
         profile.rankTxt = [.. profile.rankTxt, card.AddInkText("rank", 0, -62, 360, 38, 28).Tinted(Palette.Red)];
         profile.questsCompletedTxt = [.. profile.questsCompletedTxt, card.AddInkText("quests", 0, -96, 360, 30, 22)];
 
-        var awards = card.AddPill("achievements", 0, -156, 340, 64, Tone.Gold, "profile_achievements", "star")
+        var awards = card.AddPill("achievements", 0, -156, 340, 64, Tone.Blue, "profile_achievements", "star")
             .OnClick(() => profile.achiWindow.Init(true));
         profile.newAchiv = awards.AddBadge("new", 160, 24).Hidden();
         card.AddPill("journal", 0, -226, 340, 64, Tone.Teal, "profile_journal", "paper")
@@ -58,7 +60,7 @@ public static class ProfileScreen
     private static TextField AddNameField(Node card, PlayerInfo profile)
     {
         var plate = card.AddPlate("name", 0, -8, 364, 56);
-        plate.AddPicture("pencil", Art.Sprite("garage/pencil"), 154, 0, 32, 32);
+        plate.AddPicture("pencil", Art.Sprite("profile/pencil"), 154, 0, 32, 32);
         var label = plate.AddLightText("txt", -12, 0, 300, 44, 28);
         label.Wrap = false;
 

@@ -12,11 +12,15 @@ public sealed partial class Garage
         itemInfo.Open(item);
         itemInfo.Describe(item, item.IsBusPart() ? Wording.ForCard(item, CompareWithFitted(item)) : null);
         if (justInfoNoButtons)
-        {
             itemInfo.Tile.newOne?.Active = false;
-            return;
-        }
+        else
+            OfferButtons(item);
 
+        itemInfo.ArrangeButtons();
+    }
+
+    private void OfferButtons(BusItem item)
+    {
         if (item.IsBusPart())
             OfferWorkOn(item);
         if (item.type == ItemType.Gift)

@@ -3,6 +3,11 @@ namespace Dunerova.Game;
 /// <summary>The garage's card for one item. The garage decides which of its buttons are on offer.</summary>
 public sealed class ItemInfoWindow : Component
 {
+    private const float ButtonPitch = 206;
+    private const float ButtonRowHeight = 88;
+
+    /// <summary>The card's backing, which hangs from its top edge.</summary>
+    public Node paper = null!;
     public Node item = null!;
     public Label titleTxt = null!;
     public Label descriptionTxt = null!;
@@ -24,6 +29,20 @@ public sealed class ItemInfoWindow : Component
         ShowBg(shown.quality);
         installBtn.Active = openBtn.Active = repairBtn.Active = sellBtn.Active = false;
         ShowSellTip("");
+    }
+
+    /// <summary>
+    /// Centres the buttons on offer, or shortens a card that has none. They then keep their places, so that a
+    /// second tap on Repair cannot land on Sell.
+    /// </summary>
+    public void ArrangeButtons()
+    {
+        var offered = Array.FindAll([installBtn, openBtn, repairBtn, sellBtn], button => button.Active);
+        foreach (var (place, button) in offered.Index())
+            button.LocalX = (place - (offered.Length - 1) / 2f) * ButtonPitch;
+
+        sellBtn.Child("info").LocalX = -sellBtn.LocalX;
+        paper.Height = Node.Height - (offered.Length == 0 ? ButtonRowHeight : 0);
     }
 
     public void ShowBg(int no) => bgs.ShowOne(no);

@@ -19,6 +19,7 @@ public sealed class QuestLog : Component
     /// <summary>The rows, each named after its portrait, or "" when it has none.</summary>
     public Node[] currentItems = [];
     public Image questImage = null!;
+    public Node blankPages = null!;
     public ScrollView scrollRect = null!;
     public Node? highl;
     public float lastPos = float.PositiveInfinity;
@@ -35,7 +36,8 @@ public sealed class QuestLog : Component
         lastPos = float.PositiveInfinity;
 
         currentItems = [.. Quests.quests.Where(IsReached).SelectMany(MakeChapter)];
-        if (currentItems.Length == 0)
+        blankPages.Active = currentItems.Length == 0;
+        if (blankPages.Active)
             currentItems = [MakeTitle(Live.Text("progresstounlock"))];
 
         Node.Get<RectTransformFlyIn>().FlyInAsWindow();
