@@ -15,6 +15,7 @@ public sealed class GarageTests
         game.Tap(BuyButton("engine2"));
         OpenCard(game, "engine2");
         game.Tap(Card.repairBtn);
+        game.TapAt(Card.repairBtn.Centre + new Vector2(40, 0)); // A second tap must not find Sell moved under it.
         Assert.Equal((0, 2f), (game.Player.money, game.Player.GetInventoryItemById("engine2")!.durability));
         Assert.False(Card.repairBtn.Active);
 
@@ -41,6 +42,18 @@ public sealed class GarageTests
         game.TapAt(game.Ui.mainCamera.WorldToScreen(new Vector2(2.7f, -1.1f)));
         game.Wait(1);
         Assert.Equal((true, CustomQuest.Garage), (game.Ui.questWindowShowed, game.Ui.customQuestName));
+    }
+
+    [Fact]
+    public void The_shop_opens_on_the_teapot_while_the_story_waits_for_it()
+    {
+        using var game = InGarage(city: 2, _ => Live.Quests.quests[2].currentSiquence = 4);
+
+        game.Tap(Garage.Node.Child("shop"));
+        game.Wait(1);
+
+        var teapot = BuyButton("questItem0");
+        Assert.Same(teapot.Get<Button>(), game.World.Input.ControlAt(teapot.Centre));
     }
 
     [Fact]

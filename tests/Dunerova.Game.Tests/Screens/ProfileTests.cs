@@ -113,6 +113,21 @@ public sealed class ProfileTests
             Assert.Single(game.Restart(orderly: false).Player.achivements, a => a.selected).id);
     }
 
+    [Fact]
+    public void What_a_page_has_covered_is_drawn_again_once_it_closes()
+    {
+        using var game = InProfile(_ => { });
+        var licence = Profile.Node.Child("licence");
+
+        game.Tap(licence.Child("journal"));
+        game.Wait(1);
+        Assert.Equal((0, false), (licence.Opacity, game.Ui.mainCamera.Enabled));
+
+        game.Tap(Profile.questLog.Node.Child("close"));
+        game.Tap(Profile.Node.Child("back"));
+        Assert.Equal((1, true), (licence.Opacity, game.Ui.mainCamera.Enabled));
+    }
+
     private static Driver InProfile(Action<PlayerData> arrange)
     {
         var game = Driver.InCity(2, (player, _) => arrange(player));

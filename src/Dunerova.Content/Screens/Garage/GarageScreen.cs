@@ -29,7 +29,7 @@ public static class GarageScreen
 
         garage.busItems = [.. Slots.Select(slot => AddSlot(screen, slot.X, slot.Caption))];
         garage.backBtn = screen.AddBackButton().OnClick(() => ui.ChangeStat(ScreenState.BackFromGarage));
-        garage.backBtn.AddTappingHand(angle: -120);
+        garage.backBtn.AddTappingHand(14, 18, angle: 125);
         DamagePips.Add(screen, ui, "durability", -330, -308).FliesFrom(Sides.Bottom, silent: true);
         AddRepairButton(screen, garage);
         AddInventoryButton(screen, garage, ui);

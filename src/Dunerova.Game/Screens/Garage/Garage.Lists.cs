@@ -26,6 +26,9 @@ public sealed partial class Garage
         RecallLessonHand();
         var content = BeginList(ShopList, scrollList, currentShopItems);
         currentShopItems = [.. CityStock.Where(IsOnSale).Select(item => MakeShopRow(item, content))];
+        if (SentShopping)
+            ScrollToLessonItem();
+
         scrollList.FlyInAll(0, 0.1f);
         if (Player.tutorial == ShopLessonStep)
             FinishShopLesson();
@@ -96,6 +99,18 @@ public sealed partial class Garage
         tile.Get<ShopItemUi>().Init(item.id, TileMode.Inventory);
         tile.Get<Button>().SetListener(() => ShowItemInfo(item, false));
         return tile;
+    }
+
+    /// <summary>A new player does not know yet that the list scrolls.</summary>
+    private void ScrollToLessonItem()
+    {
+        var row = CityStock.Where(IsOnSale).ToList().FindIndex(item => item.id == ShopLessonItem);
+        if (row <= 0)
+            return;
+
+        var view = scrollList.GetInChildren<ScrollView>(true);
+        view.Content.Get<StackLayout>().Arrange();
+        view.NormalizedY = 1 - row / (currentShopItems.Length - 1f);
     }
 
     private void PointLessonHandAt(Node button)

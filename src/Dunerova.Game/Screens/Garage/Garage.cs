@@ -30,6 +30,9 @@ public sealed partial class Garage : Component
 
     private static BusItem[] CityStock => Player.GetShopItemsByShopId("shop" + Player.currentLevel);
 
+    private static bool SentShopping =>
+        Live.Quests.GetQuestById(ShopLessonCity)?.currentSiquence >= ShopLessonQuestStep;
+
     private PartText Wording => new(Live.Text, speedMultiplierInText);
 
     public void Init()
@@ -122,9 +125,8 @@ public sealed partial class Garage : Component
         if (Player.tutorial != ShopLessonStep || Player.currentLevel != ShopLessonCity)
             return;
 
-        var sentShopping = Live.Quests.GetQuestById(ShopLessonCity)?.currentSiquence >= ShopLessonQuestStep;
-        shopBtns.ShowEach(sentShopping);
-        if (sentShopping)
+        shopBtns.ShowEach(SentShopping);
+        if (SentShopping)
             Live.Quests.ShowTutorialHand(true, shopTutorialHand);
     }
 }
