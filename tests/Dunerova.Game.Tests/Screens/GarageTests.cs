@@ -120,7 +120,10 @@ public sealed class GarageTests
             player.AddToInventory("sellableTrash");
         });
 
+        game.Tap(Garage.busItems[0]);
         DoubleTap(game, Garage.repairBtn);
+        Assert.EndsWith("1/1", Card.descriptionTxt.Text);
+
         game.Tap(Garage.Node.Child("shop"));
         DoubleTap(game, BuyButton("boxMoney2NoDouble"));
         Assert.Equal(200 - 3 - 36, game.Player.gem);

@@ -133,6 +133,8 @@ public sealed partial class Garage
         Player.currentlyWorkingOn = "";
         Player.SetDurabilityToMax();
         ShowRepaired();
+        if (Array.Find(Slots, slot => slot.Part.id == itemInfo.Tile._id) is { } onCard)
+            itemInfo.Describe(onCard.Part, Wording.AfterRepair(onCard.Part));
 
         if (ui.questWindowShowed && ui.customQuestName != "")
             ui.HideQuestWindow(false, false);
