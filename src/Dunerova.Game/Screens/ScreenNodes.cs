@@ -4,7 +4,7 @@ namespace Dunerova.Game;
 internal static class ScreenNodes
 {
     /// <summary>Writes into the first label on or below the node, shown or not.</summary>
-    public static void Write(this Node node, string text) => node.GetInChildren<Label>(true).Text = text;
+    public static void Write(this Node node, string text) => node.FirstLabel().Text = text;
 
     public static void ShowEach(this Node[] nodes, bool shown)
     {

@@ -17,7 +17,7 @@ public sealed partial class PlayerInfo
 
     private int? secondsShown;
 
-    private static bool DailyTasksStarted => Player.tikTimerTasks != -1;
+    private static bool DailyTasksStarted => Player.tikTimerTasks != PlayerData.NotStarted;
 
     private static bool DailyTaskIsDone => Quests.dailyQuest is not null && Quests.IsDailyQuestCompleted();
 
