@@ -76,17 +76,13 @@ public sealed partial class Garage
         return null;
     }
 
-    /// <summary>Shows one of the card's buttons. Once the card has closed, a late second tap does nothing.</summary>
+    /// <summary>Shows one of the card's buttons.</summary>
     private Button Offer(Node node, Action action)
     {
         node.Active = true;
         var button = node.Get<Button>();
         button.Interactable = true;
-        button.SetListener(() =>
-        {
-            if (itemInfo.Node.Active)
-                action();
-        });
+        button.SetListener(action);
         return button;
     }
 }

@@ -69,7 +69,7 @@ public sealed partial class Garage
         var row = node.Get<ShopItemUi>();
         row.img.Get<ShopItemUi>().Init(item.id, TileMode.Shop);
         row.img.Get<Button>().SetListener(() => ShowItemInfo(item, true));
-        row.buyBtn.SetListener(() => BuyFromList(item));
+        row.buyBtn.SetListener(() => BuyItem(item.id));
         row.newnew?.Active = Player.CanAfford(item) && (!item.IsBusPart() || CompareWithFitted(item).IsBetterInAnyWay);
 
         node.Child("title").Write(Live.Text(item.id + "_title"));
@@ -84,13 +84,6 @@ public sealed partial class Garage
         if (item.id == ShopLessonItem)
             PointLessonHandAt(row.buyBtn.Node);
         return node;
-    }
-
-    /// <summary>A purchase closes the list, so a second tap that was already on its way buys nothing.</summary>
-    private void BuyFromList(BusItem item)
-    {
-        if (currentShowingList == ShopList)
-            BuyItem(item.id);
     }
 
     private Node MakeInventoryTile(BusItem item, Node content)
