@@ -44,8 +44,8 @@ internal static class GarageLists
         row.Size = new Vector2(RowWidth, RowHeight);
         row.AddPaperPlate("paper", 0, 0, RowWidth, RowHeight);
         row.AddInkText("title", 64, 50, 376, 32, 24).Aligned(Align.Left);
-        row.AddInkText("desc", -4, -16, 240, 100, 20).Aligned(Align.Left, VerticalAlign.Top);
-        row.AddInkText("descBig", -4, -16, 240, 100, 20).Aligned(Align.Left, VerticalAlign.Top);
+        row.AddInkText("desc", -9, -16, 230, 100, 20).Aligned(Align.Left, VerticalAlign.Top);
+        row.AddInkText("descBig", -9, -16, 230, 100, 20).Aligned(Align.Left, VerticalAlign.Top);
 
         var tile = ItemTile.Add(row, "tile", -192, 0, 116).Node.Clickable();
         var buy = row.AddPill("price", 180, -30, 136, 60, tone, icon: currency);

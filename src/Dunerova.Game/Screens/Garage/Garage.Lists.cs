@@ -112,7 +112,7 @@ public sealed partial class Garage
             return;
 
         hand.SetParent(button);
-        hand.LocalPosition = Vector2.Zero;
+        hand.LocalPosition = new Vector2(0, button.Height / 3); // Clear of the price.
         hand.Active = true;
     }
 
