@@ -80,10 +80,26 @@ public sealed partial class Level
         if (HandOverFlyingPassenger(tutorialHand_slide) is not { } hand)
             return;
 
+        hand.Position = BringWithinReach(FlyingPassenger!.Node);
         hand.TryGet<Animator>()?.Play("slide");
         hand.StopParticles();
         hand.PlayParticles();
         hand.MoveTo(busInst.Position, 1.5f).Ease(Ease.InOutCubic).Delay(0.3f).OnComplete(ShowTutorialHand);
+    }
+
+    /// <summary>The landing waits for this passenger, who therefore must not be left outside the view.</summary>
+    private Vector2 BringWithinReach(Node passenger)
+    {
+        var camera = Live.Ui.mainCamera;
+        var reach = Canvas.Size * 0.42f;
+        var onScreen = camera.WorldToScreen(passenger.Position);
+        var reachable = Vector2.Clamp(onScreen, -reach, reach);
+        if (reachable == onScreen || grabbed.ContainsValue(passenger))
+            return passenger.Position;
+
+        var spot = camera.ScreenToWorld(reachable);
+        passenger.MoveTo(spot, 0.5f);
+        return spot;
     }
 
     /// <summary>Points at the animal that is carrying a passenger off.</summary>

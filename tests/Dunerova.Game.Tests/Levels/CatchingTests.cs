@@ -79,7 +79,8 @@ public sealed class CatchingTests
     [InlineData(CrashType.Big, 4)]
     public void The_size_of_a_crash_limits_how_many_passengers_it_throws(string type, int thrown)
     {
-        using var game = Driver.OnOpenRoad(extraRiders: 8, arrange: (player, _) => Driver.Install(player, "body8", "engine6"));
+        using var game = Driver.OnOpenRoad(
+            extraRiders: 8, arrange: (player, _) => Driver.Install(player, "body8", "engine6"));
 
         game.Level.crash(true, 2, 0.5f, type, DodgeType.Dodgeable);
 
@@ -106,6 +107,22 @@ public sealed class CatchingTests
         Assert.Equal(aboard, game.Passengers.Count);
         Assert.Null(game.Level.currentTutHand);
         Assert.Equal(0, game.Level.totalTips);
+    }
+
+    [Fact]
+    public void A_passenger_dragged_out_of_view_on_the_first_trip_comes_back_to_be_caught()
+    {
+        using var game = FirstFlight();
+        game.Wait(6);
+        var rider = game.Passengers[0];
+        RemoveOthersFromTheAir(game, rider);
+        game.Drag(Driver.OnScreen(rider.Node) + new Vector2(0, 150), new Vector2(-600, -350));
+        Assert.False(Driver.IsOnScreen(Driver.OnScreen(rider.Node)));
+
+        game.Wait(2.5f);
+        game.Drag(rider, game.Bus);
+
+        Assert.Equal(ManState.Sit, rider.state);
     }
 
     [Fact]

@@ -15,7 +15,8 @@ public sealed class DeliveryTests
     [InlineData(16, 2)]
     public void Only_passengers_who_arrive_pay_and_the_tips_are_added(int waiting, int fares)
     {
-        using var game = Driver.OnOpenRoad(extraRiders: 1, to: 3, arrange: (_, quests) => quests.cityPeople[2] = waiting);
+        using var game = Driver.OnOpenRoad(
+            extraRiders: 1, to: 3, arrange: (_, quests) => quests.cityPeople[2] = waiting);
         var (level, player) = (game.Level, game.Player);
         var (money, people) = (player.money, player.totalPeople);
         level.loadMonkeyPassanger(game.PlaceAnimal().Node, true);
@@ -28,7 +29,8 @@ public sealed class DeliveryTests
         Assert.Equal(money, player.money);
 
         game.Wait(3);
-        Assert.Equal((money + level.Earnings, people + fares, 3), (player.money, player.totalPeople, player.currentLevel));
+        Assert.Equal(money + level.Earnings, player.money);
+        Assert.Equal((people + fares, 3), (player.totalPeople, player.currentLevel));
         Assert.Equal(fares, level.CountPeopleOnPlatform());
     }
 

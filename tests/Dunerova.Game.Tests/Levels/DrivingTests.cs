@@ -37,7 +37,8 @@ public sealed class DrivingTests
         string obstacle, string dodgeType, bool crashes, int dodgesCounted)
     {
         using var game = Driver.OnOpenRoad(city: 5);
-        var task = game.Quests.dailyQuest = new DailyQuest { id = DailyTask.Dodge, taskNumbers = [5], progressNumbers = [0] };
+        var task = new DailyQuest { id = DailyTask.Dodge, taskNumbers = [5], progressNumbers = [0] };
+        game.Quests.dailyQuest = task;
         var trigger = game.PlaceObstacle(obstacle);
         trigger.dodgeType = dodgeType;
         game.WaitUntil(() => trigger.Node.X < 4.2f);

@@ -39,8 +39,9 @@ public sealed class RouteTests
             Assert.All(roads, road =>
             {
                 Assert.Equal(road.Select(entry => entry.Dist).Order().Distinct(), road.Select(entry => entry.Dist));
-                var zone = road.SkipWhile(entry => !SpawnType.StartsZone(entry.Type)).Select(entry => entry.Type).ToList();
-                Assert.True(zone.Count == 0 || (zone[1] == SpawnType.EndOf(zone[0]) && zone.Count(SpawnType.StartsZone) == 1));
+                var types = road.Select(entry => entry.Type).ToList();
+                if (types.SingleOrDefault(SpawnType.StartsZone) is { } zone)
+                    Assert.Equal(SpawnType.EndOf(zone), types[types.IndexOf(zone) + 1]);
             });
         }
     }
