@@ -13,7 +13,11 @@ public sealed partial class Driver
     /// <summary>Cruising on an empty road with no end and no wildlife.</summary>
     /// <param name="extraRiders">How many board besides those who must.</param>
     public static Driver OnOpenRoad(
-        int city = 2, int extraRiders = 0, int? to = null, Action<PlayerData, QuestManager>? arrange = null, int seed = 1)
+        int city = 2,
+        int extraRiders = 0,
+        int? to = null,
+        Action<PlayerData, QuestManager>? arrange = null,
+        int seed = 1)
     {
         var game = Boarding(city, to, arrange, seed);
         for (var i = 0; i < extraRiders; i++)

@@ -35,7 +35,7 @@ internal static class Bodywork
 
         AddCatchArea(body);
         body.Add(new Animator().With("Rattle", Rattle()));
-        BusEffects.BringToFront(body);
+        body.SetLayerDeep(Layer.FrontObj);
     }
 
     private static void Fit(Node node, Sprite? sprite, SpriteRenderer paintwork)
@@ -80,7 +80,6 @@ internal static class Bodywork
     {
         var fumes = pipe.AddChild("fumes");
         fumes.Add(BusEffects.ExhaustFumes());
-        fumes.Add(new LayerFollower { Leader = body });
         pipe.Add(new Animator().With("Shiver", new Clip(0.16f, loop: true).MoveY("", 0, 0.012f, -0.012f, 0)));
     }
 

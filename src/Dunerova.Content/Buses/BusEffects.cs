@@ -20,14 +20,6 @@ internal static class BusEffects
 
     public static Template[] EnginePuffs { get; } = [.. SmokeByWear.Select(smoke => Puff(smoke.Tint, smoke.Thickness))];
 
-    /// <summary>Puts a node and all that hangs on it in front of the blur.</summary>
-    public static void BringToFront(Node node)
-    {
-        node.Layer = Layer.FrontObj;
-        foreach (var child in node.Children)
-            BringToFront(child);
-    }
-
     public static ParticleEmitter ExhaustFumes() => new()
     {
         Sprites = [Art.Sprite("effects/puff")],
@@ -92,7 +84,7 @@ internal static class BusEffects
         plume.Force = Vector2.Zero;
         if (sparks)
             node.AddChild("sparks").Add(Sparks());
-        BringToFront(node);
+        node.SetLayerDeep(Layer.FrontObj);
     });
 
     private static Template Puff(Color tint, float thickness) => new("enginePuff", node =>
@@ -102,7 +94,7 @@ internal static class BusEffects
         puff.Spread = 100;
         puff.Force = new Vector2(-2, 0);
         puff.DestroyWhenDone = true;
-        BringToFront(node);
+        node.SetLayerDeep(Layer.FrontObj);
     });
 
     private static ParticleEmitter Cloud(Color tint, float thickness) => new()

@@ -28,7 +28,7 @@ public static class BusTemplates
         for (int i = 0; i < TrailCount; i++)
             AddTrail(bus);
         AddShadow(bus);
-        BusEffects.BringToFront(bus);
+        bus.SetLayerDeep(Layer.FrontObj);
     }
 
     private static Node AddBody(Node bus)
@@ -53,8 +53,6 @@ public static class BusTemplates
         var cloud = ground.Add(BusEffects.WheelDust());
         var grit = ground.AddChild("grit").Add(BusEffects.WheelGrit());
         ground.Add<WheelParticleController>();
-        ground.Add(new LayerFollower { Leader = node });
-        grit.Node.Add(new LayerFollower { Leader = node });
 
         node.Add(new RotateWheel
         {
@@ -87,6 +85,5 @@ public static class BusTemplates
         var shadow = bus.AddChild("shadow", 0, BusParts.Axle.Y - BusParts.WheelRadius);
         shadow.Add(new SpriteRenderer { Sprite = Art.Sprite("buses/shadow"), SortingOrder = BusOrder.Shadow });
         shadow.Add<GroundShadow>();
-        shadow.Add(new LayerFollower { Leader = bus });
     }
 }

@@ -22,7 +22,8 @@ public static partial class Effects
     /// <summary>The level ends this one itself, and loops it behind the title.</summary>
     private static readonly Template StartBurst = new("StartBurst", node =>
     {
-        node.Cloud(-2.3f, -1.7f, count: 0, size: 0.7f, speed: 9).Aimed(168, 22).Streaming(16, 1.4f).SortingOrder = BehindBus;
+        var dust = node.Cloud(-2.3f, -1.7f, count: 0, size: 0.7f, speed: 9).Aimed(168, 22).Streaming(16, 1.4f);
+        dust.SortingOrder = BehindBus;
         AddWind(node, perSecond: 9);
     });
 

@@ -79,9 +79,13 @@ public sealed partial class Level
         RemoveWeightFromBody();
 
         var hop = isAnimal
-            ? node.MoveAlong([apex, landing, OnGround(14.475f)], 1.66f).OnStart(() => changeToFlyAnimationGameObject(node))
-            : node.MoveAlong([apex, landing], HopOffSeconds).OnStart(() => changeToSitAnimationGameObject(node));
-        hop.Ease(Ease.OutSine).Delay(AlightingInterval * turn).OnComplete(() => rider.ChangeAnimationOnEnd(Pose.Stay));
+            ? node.MoveAlong([apex, landing, OnGround(14.475f)], 1.66f)
+            : node.MoveAlong([apex, landing], HopOffSeconds);
+        Action<Node> strikePose = isAnimal ? changeToFlyAnimationGameObject : changeToSitAnimationGameObject;
+        hop.Ease(Ease.OutSine)
+            .Delay(AlightingInterval * turn)
+            .OnStart(() => strikePose(node))
+            .OnComplete(() => rider.ChangeAnimationOnEnd(Pose.Stay));
     }
 
     public IEnumerable<Wait> AddManOnPlatformAndSort(Node go, float sec)

@@ -41,7 +41,7 @@ public sealed partial class Level
         }
     }
 
-    /// <summary>Takes the nearest person or animal at or below the finger, which forgives a touch that is high.</summary>
+    /// <summary>Takes the nearest person or animal at or below the finger, which forgives a high touch.</summary>
     private void Press(Touch touch)
     {
         grabbed.Remove(touch.Id);

@@ -3,8 +3,6 @@ namespace Dunerova.Tools;
 /// <summary>Where one set of pictures goes.</summary>
 internal sealed class Album(string folder, string set)
 {
-    public string Folder => folder;
-
     public string PathOf(string name) => Path.Combine(folder, $"{set}-{name}.png");
 
     /// <summary>Lets the game run on for a moment, then saves what is on screen.</summary>

@@ -12,7 +12,7 @@ internal static class ShotsVerb
         ("intro", OpeningShots.Scenes),
         ("flow", FlowShots.Trip),
         ("corner", FlowShots.Corners),
-        ("trip", album => TripShots.Take(album.Folder)),
+        ("trip", TripShots.Take),
         ("dialogue", WindowShots.Dialogues),
         ("question", WindowShots.Questions),
         ("reward", WindowShots.Rewards),

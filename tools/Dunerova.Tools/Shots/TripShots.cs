@@ -1,14 +1,14 @@
 namespace Dunerova.Tools;
 
 /// <summary>Pictures of every moment of a trip, in both regions.</summary>
-public sealed class TripShots(string folder)
+internal sealed class TripShots(Album album)
 {
     private const int DesertCity = 3;
     private const int CoastCity = 6;
 
-    public static void Take(string folder)
+    public static void Take(Album album)
     {
-        var shots = new TripShots(folder);
+        var shots = new TripShots(album);
         shots.FirstTrip();
         shots.Boarding();
         shots.Driving();
@@ -28,22 +28,16 @@ public sealed class TripShots(string folder)
     private static Driver Cruising(int city, int? to = null, int riders = 5) =>
         Driver.OnOpenRoad(city, riders, to, MidsizeBus);
 
-    private void Snap(Driver game, string name, float after = 0)
-    {
-        game.Wait(after);
-        game.Screenshot(Path.Combine(folder, $"trip-{name}.png"));
-    }
-
     private void FirstTrip()
     {
         using var game = Driver.NewPlayer().StartBoarding().StartRace();
         game.WaitUntil(() => game.Level.crashing);
-        Snap(game, "lesson-catch", after: 1.8f);
+        album.Add(game, "lesson-catch", after: 1.8f);
 
         foreach (var lesson in new[] { "lesson-dodge", "lesson-boost" })
         {
             game.PlayUntil(() => game.Level.stat == LevelState.TutorialPaused);
-            Snap(game, lesson, after: 1.5f);
+            album.Add(game, lesson, after: 1.5f);
             game.PlayUntil(() => game.Level.stat == LevelState.Race);
         }
     }
@@ -52,69 +46,69 @@ public sealed class TripShots(string folder)
     {
         using var game = Driver.InCity(DesertCity, MidsizeBus);
         game.Ui.ChangeCurrentLevelStat(ScreenState.Prepare);
-        Snap(game, "boarding-queue", after: 2.65f);
+        album.Add(game, "boarding-queue", after: 2.65f);
 
         game.WaitUntil(() => game.Ui.stat == ScreenState.Busload);
         while (game.Level.peopleInst.Count < game.Level.maxPeopleCount)
             game.Tap(game.Ui.addPassanger);
-        Snap(game, "boarding-full", after: 1.5f);
+        album.Add(game, "boarding-full", after: 1.5f);
 
         game.Level.removeAnotherPassanger();
-        Snap(game, "boarding-send-back", after: 0.35f);
-        Snap(game.StartRace(), "departure", after: 0.9f);
+        album.Add(game, "boarding-send-back", after: 0.35f);
+        album.Add(game.StartRace(), "departure", after: 0.9f);
     }
 
     private void Driving()
     {
         using var game = Cruising(DesertCity, to: 2);
-        Snap(game, "cruising", after: 5);
+        album.Add(game, "cruising", after: 5);
 
         game.Level.Interact(DriveAction.Accelerate);
-        Snap(game, "boost", after: 0.4f);
+        album.Add(game, "boost", after: 0.4f);
 
         game.Wait(2);
         var wall = game.PlaceObstacle(SpawnType.Wall);
         game.WaitUntil(() => wall.Node.X < 4.6f);
         game.Level.Interact(DriveAction.Dodge);
-        Snap(game, "dodge", after: 0.33f);
+        album.Add(game, "dodge", after: 0.33f);
 
         game.Wait(2);
         game.DriveInto(SpawnType.Tramplin0);
-        Snap(game, "take-off", after: 0.12f);
+        album.Add(game, "take-off", after: 0.12f);
 
         var rider = game.CrashAndThrowRider();
-        Snap(game, "flight");
+        album.Add(game, "flight");
 
         game.World.Input.Press(0, Driver.OnScreen(rider.Node));
         game.Tick();
         game.World.Input.Move(0, game.Bus);
-        Snap(game, "catch", after: 0.2f);
+        album.Add(game, "catch", after: 0.2f);
         game.World.Input.Release(0, game.Bus);
 
         game.WaitUntil(() => !game.Level.docrashcamera);
-        Snap(game, "landing", after: 0.7f);
+        album.Add(game, "landing", after: 0.7f);
 
         game.WaitUntil(() => !game.Level.crashing);
         game.Arrive();
-        Snap(game, "arrival", after: 0.75f);
+        album.Add(game, "arrival", after: 0.75f);
     }
 
     private void Walls()
     {
         using var game = Cruising(CoastCity);
         game.DriveInto(SpawnType.Wall);
-        Snap(game, "wall-hit", after: 0.18f);
-        Snap(game, "wall-thrown", after: 1);
+        album.Add(game, "wall-hit", after: 0.18f);
+        album.Add(game, "wall-thrown", after: 1);
 
         game.Wait(7);
         game.Player.tutorial = TutorialStep.DailyTasksStarted;
         game.PlanRoad((1, SpawnType.WallCrash));
         game.WaitUntil(() => game.Level.stat == LevelState.TutorialPaused);
-        Snap(game, "lesson-break-wall", after: 1.5f);
+        album.Add(game, "lesson-break-wall", after: 1.5f);
 
         game.Tap(game.Ui.ingameBtns[0]);
         game.WaitUntil(() => game.Level.crashing);
-        Snap(game, "wall-broken", after: 0.25f);
+        album.Add(game, "wall-broken", after: 0.25f);
     }
 
     private void Wildlife()
@@ -122,22 +116,26 @@ public sealed class TripShots(string folder)
         using var game = Cruising(DesertCity, riders: 2);
         game.Player.tutorial = 4;
         game.SendAttacker();
-        Snap(game, "lesson-animal", after: 1);
+        album.Add(game, "lesson-animal", after: 1);
 
         game.PlayUntil(() => !game.Level.showingAttackTutorial);
         game.Level.loadMonkeyPassanger(game.PlaceAnimal().Node, true);
         for (var i = 0; i < 3; i++)
             game.SendAttacker();
-        Snap(game, "animals-attack", after: 0.3f);
+        album.Add(game, "animals-attack", after: 0.3f);
 
         game.PlayUntil(() => !game.Level.enemiesInst.Exists(animal => animal.Get<Enemy>().isAttacking));
-        Snap(game, "animals-beaten", after: 0.15f);
+        album.Add(game, "animals-beaten", after: 0.15f);
     }
 
     private void Zones(int city, string region)
     {
         (string Zone, string Name)[] zones =
-            [(SpawnType.BadRoad, "bad-road"), (SpawnType.DangerRoad, "wildlife"), (SpawnType.DangerRoadFlamingo, "water")];
+        [
+            (SpawnType.BadRoad, "bad-road"),
+            (SpawnType.DangerRoad, "wildlife"),
+            (SpawnType.DangerRoadFlamingo, "water"),
+        ];
 
         using var game = Cruising(city);
         foreach (var (zone, name) in zones)
@@ -145,7 +143,7 @@ public sealed class TripShots(string folder)
             var start = game.Level.dist;
             game.PlanRoad((17, zone), (70, SpawnType.EndOf(zone)));
             game.PlayUntil(() => game.Level.dist > start + 44 && !game.Level.crashing);
-            Snap(game, $"{region}-{name}");
+            album.Add(game, $"{region}-{name}");
             game.PlayUntil(() => !game.Level.badRoad);
         }
     }

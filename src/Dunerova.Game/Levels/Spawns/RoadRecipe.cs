@@ -3,7 +3,7 @@ namespace Dunerova.Game;
 /// <summary>A stretch of bad road or wildlife, and how many obstacle slots it takes up.</summary>
 internal readonly record struct Zone(string Kind, int Slots);
 
-/// <summary>How the road of one family of trips is filled: a row of evenly spaced slots, with one zone at most.</summary>
+/// <summary>How the road of one kind of trip is filled: evenly spaced slots, with one zone at most.</summary>
 /// <param name="Length">The range of the road's length, or null to go by the route on the map.</param>
 /// <param name="Obstacle">Draws the <see cref="SpawnType"/> of a slot.</param>
 /// <param name="ZoneAt">Draws whether a zone starts at the slot with this index, where there is room for one.</param>
@@ -53,7 +53,7 @@ internal sealed record RoadRecipe(
         return [.. road];
     }
 
-    /// <summary>An obstacle appears a tile or a little more ahead; a breakable wall always as far as that goes.</summary>
+    /// <summary>An obstacle appears a tile or a little more ahead, a breakable wall always at the far end.</summary>
     public static Level.Spawn ObstacleAt(int distance, string type, float tileLength) => new()
     {
         Dist = distance,
