@@ -28,6 +28,8 @@ public sealed partial class Level
 
     private static bool IsOnCoast => Live.Player.currentSubMap == 1;
 
+    private bool IsFloodAhead => NextSpawn?.Type is SpawnType.DangerRoadFlamingo or SpawnType.DangerRoadFlamingoEnd;
+
     private static float NextPropGap() => Rng.Range(2, 4) * 3;
 
     private static float NextCityExtraGap() => Rng.Range(20, 30);
@@ -202,7 +204,8 @@ public sealed partial class Level
     private void SpawnFrontProp()
     {
         spawnRateRoadObjects = NextPropGap();
-        if (cantSpawnFrontObjects > 0 || ReturnFromPool(frontRoadObjectsInst, AnyFree) is not { } prop)
+        bool isUnderWater = spawnBadRoadObjects && IsFloodAhead;
+        if (cantSpawnFrontObjects > 0 || isUnderWater || ReturnFromPool(frontRoadObjectsInst, AnyFree) is not { } prop)
             return;
 
         float size = PropSize();
@@ -213,7 +216,7 @@ public sealed partial class Level
 
     private void SpawnDebris()
     {
-        bool isWet = NextSpawn?.Type is SpawnType.DangerRoadFlamingo or SpawnType.DangerRoadFlamingoEnd;
+        bool isWet = IsFloodAhead;
         spawnRateBadRoadObjects = isWet ? Rng.Range(1.6f, 2.65f) : Rng.Range(0.3f, 0.75f);
         if (ReturnFromPool(isWet ? specialBadRoadObjectsInst : badRoadObjectsInst, AnyFree) is not { } piece)
             return;
