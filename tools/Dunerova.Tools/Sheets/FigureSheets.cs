@@ -4,6 +4,7 @@ namespace Dunerova.Tools;
 internal static class FigureSheets
 {
     private const int Columns = 6;
+    private const int Rows = 2;
 
     /// <summary>Far enough into every clip for its limbs to have left the rest pose.</summary>
     private const float PoseSeconds = 0.3f;
@@ -17,19 +18,18 @@ internal static class FigureSheets
         var quests = new QuestManager();
         Cast.Furnish(quests);
 
-        DrawGroup(album, "passengers", [.. coast.people, .. coast.specialPeople], rows: 3);
-        DrawGroup(album, "cast", [.. quests.questPeople.Select(person => person.go!)], rows: 2);
+        DrawGroup(album, "passengers", [.. coast.people, .. coast.specialPeople]);
+        DrawGroup(album, "cast", [.. quests.questPeople.Select(person => person.go!)]);
         DrawGroup(
             album,
             "wildlife",
-            [Animals.Monkey, Animals.Partridge, Animals.Crab, Animals.Flamingo, Animals.Dorado, Animals.Dolphin],
-            rows: 3);
+            [Animals.Monkey, Animals.Partridge, Animals.Crab, Animals.Flamingo, Animals.Dorado, Animals.Dolphin]);
     }
 
-    private static void DrawGroup(Album album, string group, Template[] figures, int rows)
+    private static void DrawGroup(Album album, string group, Template[] figures)
     {
-        var cell = new Vector2(Sheet.Width / Columns, Sheet.Height / rows);
-        foreach (var (no, page) in PosesOf(figures).Chunk(Columns * rows).Index())
+        var cell = new Vector2(Sheet.Width / Columns, Sheet.Height / Rows);
+        foreach (var (no, page) in PosesOf(figures).Chunk(Columns * Rows).Index())
         {
             using var sheet = new Sheet();
             foreach (var (i, (figure, state)) in page.Index())
@@ -54,6 +54,7 @@ internal static class FigureSheets
         node.TryGet<Man>()?.Remove();
         node.TryGet<Enemy>()?.Remove();
         node.TryGet<Liveliness>()?.Remove();
+        node.Find("alert")?.Active = false;
 
         sheet.AddActor(node, foot + Vector2.UnitY * node.Child(Part.Rig).LocalY * Sprite.PixelsPerUnit);
         node.Get<Animator>().Play(state);
