@@ -29,6 +29,7 @@ public static class RootTemplate
         root.Add(new LevelManager { levelsArray = LevelTemplates.All, intro = IntroTemplate.Template });
         root.Add(new PlayerData { shopImages = ItemPictures.All });
         Cast.Furnish(root.Add(new QuestManager { questPictureGO = PortraitStand }));
+        root.Add<SoundCheck>();
         root.Add(new SoundManager
         {
             allSounds = SoundTable.Create(),

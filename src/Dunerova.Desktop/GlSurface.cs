@@ -10,6 +10,9 @@ internal sealed unsafe class GlSurface : IDisposable
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
+    /// <summary>What Skia may keep for itself; the pictures have a budget of their own.</summary>
+    private const long ScratchBytes = 8 << 20;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly delegate* unmanaged<void> glFlush;
@@ -26,6 +29,7 @@ internal sealed unsafe class GlSurface : IDisposable
         SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
         using var functions = GRGlInterface.Create(FindFunction) ?? throw Unavailable();
         Gpu = GRContext.CreateGl(functions) ?? throw Unavailable();
+        Gpu.SetResourceCacheLimit(ScratchBytes);
         glFlush = (delegate* unmanaged<void>)FindFunction("glFlush");
     }
 

@@ -10,6 +10,7 @@ internal static partial class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int OwnMappingThreshold = -3;
+    private const int MostArenas = -8;
 
     public static void KeepWarm()
     {
@@ -18,6 +19,9 @@ internal static partial class NativeHeap
 
         _ = Tune(TrimThreshold, 32 << 20);
         _ = Tune(OwnMappingThreshold, 4 << 20);
+
+        // Otherwise every thread would keep a reserve of its own.
+        _ = Tune(MostArenas, 1);
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]

@@ -72,12 +72,14 @@ public static class SoundTable
         Effect(Sound.Unlock, MenuSounds.Unlock, 0.55f),
     ];
 
-    /// <summary>The table. Under a window, this also has its clips made in the background.</summary>
-    public static AudioClips[] Create()
+    public static AudioClips[] Create() => [.. Rows];
+
+    /// <summary>Has the clips made in the background; those of the intro only for a player who will see it.</summary>
+    internal static void Prepare(bool withIntro)
     {
-        foreach (var clip in Rows.SelectMany(row => row.audioClips))
+        string[] introOnly = [Sound.Intro, .. Enumerable.Range(1, Intro.SceneCount).Select(Sound.Speech)];
+        foreach (var clip in Rows.Where(row => withIntro || !introOnly.Contains(row.name)).SelectMany(row => row.audioClips))
             clip.Prepare();
-        return [.. Rows];
     }
 
     private static AudioClips Effect(

@@ -44,6 +44,10 @@ public static class Workshop
             {
                 Log.Error(fault.ToString());
             }
+
+            // Synthesis leaves hundreds of megabytes of scrap, which the collector would be in no hurry to return.
+            if (orders == Sounds && orders.Count == 0)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
     }
 }

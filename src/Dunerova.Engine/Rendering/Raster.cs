@@ -63,7 +63,7 @@ internal sealed class Raster(SKImage image, SKRect area, float density) : IDispo
 
         isUploaded = true;
         HasMipmaps = wantsMipmaps || Bytes <= SmallBytes;
-        if (image.ToTextureImage(gpu, HasMipmaps) is { } texture)
+        if (image.ToTextureImage(gpu, HasMipmaps, budgeted: false) is { } texture)
         {
             image.Dispose();
             image = texture;

@@ -68,23 +68,14 @@ public sealed partial class Level
         badRoadTramplinsInst = MakePool(badRoadTramplins, copies: 5);
     }
 
-    private Node[] MakePool(Template[] templates, int copies, float speedShare = 1)
-    {
-        foreach (var template in templates)
-            template.Prepare();
-
-        return
-        [
-            .. templates.SelectMany(template => Enumerable.Repeat(template, copies))
-                .Select(template => MakeParked(template, speedShare)),
-        ];
-    }
+    private Node[] MakePool(Template[] templates, int copies, float speedShare = 1) =>
+    [
+        .. templates.SelectMany(template => Enumerable.Repeat(template, copies))
+            .Select(template => MakeParked(template, speedShare)),
+    ];
 
     private Node[] MakeDebrisPool(Sprite[] looks)
     {
-        foreach (var look in looks)
-            look.Prepare();
-
         var pool = MakePool([badRoadObject], DebrisPieces);
         foreach (var piece in pool)
             piece.Picture().Sprite = Rng.Pick(looks);

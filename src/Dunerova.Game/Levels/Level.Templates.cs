@@ -48,7 +48,7 @@ public sealed partial class Level
     /// <summary>Has the art of whatever is made on the move drawn ahead of time, so the race never stutters.</summary>
     private void PrepareRaceTemplates()
     {
-        bgInst.PreparePictures();
+        Node.PreparePictures();
 
         Template[] hands = [tutorialHand_tap, tutorialHand_slide];
         Template[][] groups =
@@ -65,6 +65,8 @@ public sealed partial class Level
 
     private void PrepareDestination()
     {
+        // A long visit to the menus may have pushed the road's art out of memory.
+        PrepareRaceTemplates();
         cityBgsImages[Live.Player.goingToLevel].Prepare();
         busStopEnd[Live.Player.goingToLevel].Prepare();
         if (Live.Player.specialRace)
