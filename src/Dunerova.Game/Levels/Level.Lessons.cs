@@ -7,6 +7,10 @@ public sealed partial class Level
     private const int DodgeButton = 1;
     private const float SlowMusicPitch = 0.76f;
 
+    // The part of the screen that is well inside its edges and below the lesson's banner.
+    private static readonly Vector2 ReachBottomLeft = new(-540, -300);
+    private static readonly Vector2 ReachTopRight = new(540, 150);
+
     /// <summary>The hand that points at a thrown passenger or an attacking animal.</summary>
     public Node? currentTutHand;
 
@@ -91,9 +95,8 @@ public sealed partial class Level
     private Vector2 BringWithinReach(Node passenger)
     {
         var camera = Live.Ui.mainCamera;
-        var reach = Canvas.Size * 0.42f;
         var onScreen = camera.WorldToScreen(passenger.Position);
-        var reachable = Vector2.Clamp(onScreen, -reach, reach);
+        var reachable = Vector2.Clamp(onScreen, ReachBottomLeft, ReachTopRight);
         if (reachable == onScreen || grabbed.ContainsValue(passenger))
             return passenger.Position;
 
