@@ -72,8 +72,10 @@ public sealed partial class Level
         var wall = MakeParked(Rng.Pick(wallsCrash), 1);
         wall.Active = true;
         wallsCrashInst.Add(wall);
+
+        // Only the two driving buttons go: nothing would bring the route bar and the pause button back.
         if (isLesson)
-            Live.Ui.EnableIngameBtns(HudCommand.HideAll);
+            Live.Ui.EnableIngameBtns(HudCommand.DisableAll);
         PlaceObstacle(wall, SpawnType.WallCrash, x);
         KeepRoadClear();
     }

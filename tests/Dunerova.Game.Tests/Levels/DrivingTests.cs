@@ -117,5 +117,6 @@ public sealed class DrivingTests
         game.WaitUntil(() => game.Level.crashing, 1);
         Assert.True(game.Level.speed < 0);
         Assert.False(game.WaitUpTo(25, () => game.Level.stat == LevelState.TutorialPaused));
+        Assert.True(game.TryTap(game.Ui.ingame.FindDeep("pause")));
     }
 }
