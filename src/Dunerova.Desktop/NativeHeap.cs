@@ -17,8 +17,10 @@ internal static partial class NativeHeap
         if (!OperatingSystem.IsLinux())
             return;
 
-        _ = Tune(TrimThreshold, 32 << 20);
-        _ = Tune(OwnMappingThreshold, 4 << 20);
+        _ = Tune(TrimThreshold, 64 << 20);
+
+        // Large pictures are mapped apart, so that dropping one really frees it.
+        _ = Tune(OwnMappingThreshold, 1100 << 10);
 
         // Otherwise every thread would keep a reserve of its own.
         _ = Tune(MostArenas, 1);

@@ -3,7 +3,7 @@ namespace Dunerova.Engine;
 /// <summary>Sets the density that sprites are rasterised at, and keeps their memory within a budget.</summary>
 public static class RasterCache
 {
-    private const long BudgetAtUnitDensity = 80 << 20;
+    private const long BudgetAtUnitDensity = 76 << 20;
     private const float DensityStep = 0.25f;
     private const float HighestDensity = 3;
 

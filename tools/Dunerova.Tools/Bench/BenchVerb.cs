@@ -39,7 +39,8 @@ internal static class BenchVerb
 
         var menus = meter.Measure(() => BrowseMenus(game));
         FullBus.Fill(game, ToCity).StartRace();
-        var race = meter.Measure(() => game.PlayUntil(() => game.Ui.stat == ScreenState.End));
+        var race = meter.Measure(() => game.PlayUntil(() => game.Ui.stat == ScreenState.End))
+            .FindAll(frame => frame.WasRacing);
 
         meter.ShowEvery = Time.TicksPerSecond / 2;
         var memory = Enumerable.Range(0, trips + 1).Select(_ => MemoryAfterATrip(game)).ToList();

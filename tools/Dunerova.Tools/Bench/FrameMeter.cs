@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Dunerova.Tools;
 
 /// <summary>What one frame cost.</summary>
-internal readonly record struct FrameCost(double TickMs, double TotalMs, long AllocatedBytes, bool WasCruising);
+internal readonly record struct FrameCost(double TickMs, double TotalMs, long AllocatedBytes, bool WasRacing, bool WasCruising);
 
 /// <summary>Shows a driver's ticks in the real window and times them, leaving out the bot's own thinking.</summary>
 internal sealed class FrameMeter
@@ -51,6 +51,7 @@ internal sealed class FrameMeter
 
         var total = Stopwatch.GetElapsedTime(startedAt);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        costs?.Add(new FrameCost(tick.TotalMilliseconds, total.TotalMilliseconds, allocated, IsCruising));
+        var isRacing = Live.Ui.stat == ScreenState.Race;
+        costs?.Add(new FrameCost(tick.TotalMilliseconds, total.TotalMilliseconds, allocated, isRacing, IsCruising));
     }
 }
