@@ -31,7 +31,8 @@ internal static class Rehearsal
            select Staged(new SpriteRenderer { Sprite = sprite, Effects = { Wear = 0.5f, Outline = 1, Shine = 0.5f } }),
         .. from sprite in Swatches
            from tint in Tints
-           select Staged(new Image { Sprite = sprite, Color = tint, FillMode = FillMode.Radial, FillAmount = 0.6f }),
+           let dial = new Image { Sprite = sprite, Color = tint, FillMode = FillMode.Radial, FillAmount = 0.6f }
+           select Staged(dial, angle: 0),
         .. from tint in Tints
            from radius in (float[])[0, 8, 20]
            select Staged(new Image { Color = tint, CornerRadius = radius }, angle: 0),
