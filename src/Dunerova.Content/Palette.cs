@@ -10,7 +10,5 @@ public static class Palette
     public static readonly Color Teal = Color.Hex(0x1fa3a0);
     public static readonly Color Red = Color.Hex(0xd6453d);
     public static readonly Color Gold = Color.Hex(0xffc93c);
-    public static readonly Color Indigo = Color.Hex(0x2f4fa0);
-    public static readonly Color Leaf = Color.Hex(0x5f9a62);
     public static readonly Color Gem = Color.Hex(0xe055a8);
 }

@@ -52,7 +52,8 @@ internal sealed unsafe class GlSurface : IDisposable
             DisposeSurface();
             target = new GRBackendRenderTarget(
                 viewport.Width, viewport.Height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-            surface = SKSurface.Create(Gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) ?? throw Unavailable();
+            surface = SKSurface.Create(Gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+                ?? throw Unavailable();
         }
 
         return surface.Canvas;

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Dunerova.Desktop;
 
-/// <summary>Linux's sound libraries complain on the console about every device they lack; this mutes them meanwhile.</summary>
+/// <summary>Mutes the console, where Linux's sound libraries complain about every device they lack.</summary>
 internal sealed partial class MutedErrorOutput : IDisposable
 {
     private const int ErrorOutput = 2;

@@ -43,7 +43,8 @@ internal static class Program
     }
 
     private static string DefaultDataDir() => Path.Join(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         GameWindow.Title);
 
     private static int Refuse(string sentence, int exitCode)

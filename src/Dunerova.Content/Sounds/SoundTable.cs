@@ -78,7 +78,8 @@ public static class SoundTable
     internal static void Prepare(bool withIntro)
     {
         string[] introOnly = [Sound.Intro, .. Enumerable.Range(1, Intro.SceneCount).Select(Sound.Speech)];
-        foreach (var clip in Rows.Where(row => withIntro || !introOnly.Contains(row.name)).SelectMany(row => row.audioClips))
+        var needed = Rows.Where(row => withIntro || !introOnly.Contains(row.name));
+        foreach (var clip in needed.SelectMany(row => row.audioClips))
             clip.Prepare();
     }
 

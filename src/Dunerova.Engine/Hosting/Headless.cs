@@ -5,7 +5,7 @@ namespace Dunerova.Engine;
 /// <summary>Runs a world without a window, on a clock that moves only with its ticks.</summary>
 public sealed class Headless : IDisposable
 {
-    /// <summary>Pass a host whose clock is a <see cref="SteppedClock"/> to carry the time over from an earlier run.</summary>
+    /// <summary>A host with a <see cref="SteppedClock"/> carries the time over from an earlier run.</summary>
     public Headless(Host? host = null)
     {
         host ??= new Host();

@@ -6,7 +6,7 @@ using Vector2 = System.Numerics.Vector2;
 
 namespace Dunerova.Engine;
 
-/// <summary>A convex shape that follows its node, for touches, triggers and rays. Colliders never push each other.</summary>
+/// <summary>A convex shape that follows its node, for touches, triggers and rays. It never pushes.</summary>
 public abstract class Collider : Component
 {
     private const float RayLength = 1000;

@@ -7,7 +7,7 @@ internal static class ColorGrade
 {
     private static readonly Vector3 Brightness = new(0.299f, 0.587f, 0.114f);
 
-    /// <summary>Blends each colour by <paramref name="amount"/> towards its brightness in that tone, then tints it.</summary>
+    /// <summary>Blends each colour by an amount towards its brightness in that tone, then tints it.</summary>
     public static SKColorFilter Fade(Color tone, float amount, Color tint)
     {
         var red = Row(Vector3.UnitX, tone.R) * tint.R;

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Dunerova.Engine;
 
-/// <summary>What a renderer draws with. After <see cref="Place(Node)"/>, units are canvas pixels and y points down.</summary>
+/// <summary>What a renderer draws with. Once placed at a node, units are canvas pixels and y points down.</summary>
 internal sealed class Painter(GRContext? gpu) : IDisposable
 {
     /// <summary>Below this share of its raster's size a picture is read from its mipmaps.</summary>
@@ -135,7 +135,10 @@ internal sealed class Painter(GRContext? gpu) : IDisposable
         var (raster, bounds) = (sprite.GetRaster(), sprite.Bounds);
         var (stretchX, stretchY) = (bounds.Width / target.Width, bounds.Height / target.Height);
         var pixels = Array.ConvertAll(fan, point => raster.PixelsOf(SKRect.Create(
-            bounds.Left + (point.X - target.Left) * stretchX, bounds.Top + (point.Y - target.Top) * stretchY, 0, 0)).Location);
+            bounds.Left + (point.X - target.Left) * stretchX,
+            bounds.Top + (point.Y - target.Top) * stretchY,
+            width: 0,
+            height: 0)).Location);
 
         using var shader = raster.ImageFor(gpu).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Plain);
         using var vertices = SKVertices.CreateCopy(SKVertexMode.TriangleFan, fan, pixels, colors: null);

@@ -16,7 +16,7 @@ public static class RasterCache
 
     private static long Budget => (long)(BudgetAtUnitDensity * Density * Density);
 
-    /// <summary>The density moves in steps, so that dragging a window's corner does not redraw all art each frame.</summary>
+    /// <summary>The density moves in steps, so that resizing the window does not redraw all art each frame.</summary>
     public static void Suit(Viewport viewport) =>
         Density = Math.Clamp(MathF.Ceiling(viewport.Scale / DensityStep) * DensityStep, DensityStep, HighestDensity);
 

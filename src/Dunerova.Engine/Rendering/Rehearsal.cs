@@ -43,5 +43,9 @@ internal static class Rehearsal
         new Node("example") { Size = new(40), LocalScale = new(scale), LocalRotation = angle }.Add(renderer);
 
     private static Sprite Swatch(int width, int height) => new("swatch", () => XElement.Parse(
-        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}"><rect width="{width}" height="{height}"/></svg>"""));
+        $"""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}">
+          <rect width="{width}" height="{height}"/>
+        </svg>
+        """));
 }

@@ -66,7 +66,7 @@ public sealed class SpriteEffects
         painter.Canvas.Save();
         painter.Place(pieces[0].Node);
         painter.Canvas.Skew(-ShineLean, 0);
-        painter.Canvas.ClipRect(new SKRect(x - ShineWidth / 2, bounds.Top, x + ShineWidth / 2, bounds.Bottom), antialias: true);
+        painter.Canvas.ClipRect(bounds with { Left = x - ShineWidth / 2, Right = x + ShineWidth / 2 }, antialias: true);
         foreach (var (sprite, node, tint) in pieces)
         {
             painter.Place(node);

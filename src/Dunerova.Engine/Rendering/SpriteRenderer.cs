@@ -58,7 +58,7 @@ public sealed class SpriteRenderer : Renderer
     internal readonly record struct Piece(Sprite Sprite, Node Node, Color Tint);
 }
 
-/// <summary>A limb of the nearest <see cref="SpriteRenderer"/> above it, sharing its layer, order, tint and effects.</summary>
+/// <summary>A limb of the nearest <see cref="SpriteRenderer"/> above it, drawn as a piece of it.</summary>
 public sealed class SpritePart : Component
 {
     public Sprite? Sprite { get; set; }

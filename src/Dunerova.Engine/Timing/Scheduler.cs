@@ -1,6 +1,6 @@
 namespace Dunerova.Engine;
 
-/// <summary>Holds the delayed calls and routines of all components, and runs them in the order they were asked for.</summary>
+/// <summary>Holds the delayed calls and routines of all components, and runs them oldest first.</summary>
 internal sealed class Scheduler
 {
     private readonly List<DelayedCall> calls = [];

@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Dunerova.Tools;
 
-/// <summary>Measures the real window, uncapped, at its heaviest: a full bus on a flamingo road, and the blurred menus.</summary>
+/// <summary>Measures the real window, uncapped: a full bus on a flamingo road, and the blurred menus.</summary>
 internal static class BenchVerb
 {
     private const string LargestBody = "body12";

@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Dunerova.Tools;
 
 /// <summary>What one frame cost.</summary>
-internal readonly record struct FrameCost(double TickMs, double TotalMs, long AllocatedBytes, bool WasRacing, bool WasCruising);
+internal readonly record struct FrameCost(
+    double TickMs, double TotalMs, long AllocatedBytes, bool WasRacing, bool WasCruising);
 
 /// <summary>Shows a driver's ticks in the real window and times them, leaving out the bot's own thinking.</summary>
 internal sealed class FrameMeter

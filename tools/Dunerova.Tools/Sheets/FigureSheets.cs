@@ -40,7 +40,7 @@ internal static class FigureSheets
             }
 
             sheet.Wait(PoseSeconds);
-            sheet.Save(album.PathOf($"{group}-{no + 1}"));
+            sheet.Save(album.NewPage($"{group}-{no + 1}"));
         }
     }
 

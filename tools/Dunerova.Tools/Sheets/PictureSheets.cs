@@ -36,7 +36,7 @@ internal static class PictureSheets
                 AddRow(sheet, row, baseline: y - Sheet.CaptionHeight);
             }
 
-            sheet.Save(album.PathOf($"{group}-{no + 1}"));
+            sheet.Save(album.NewPage($"{group}-{no + 1}"));
         }
     }
 

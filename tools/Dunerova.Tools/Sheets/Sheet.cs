@@ -39,7 +39,6 @@ internal sealed class Sheet : IDisposable
     {
         run.Tick();
         run.Screenshot(path);
-        Console.WriteLine(path);
     }
 
     public void Dispose() => run.Dispose();

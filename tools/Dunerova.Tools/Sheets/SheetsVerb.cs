@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Dunerova.Tools;
 
-/// <summary>Draws labelled contact sheets of all the art, every bus fully loaded, and every city as the game shows it.</summary>
+/// <summary>Draws contact sheets of all the art, every bus fully loaded, and every city in the game.</summary>
 internal static class SheetsVerb
 {
     private static readonly (string Name, Action<Album> Draw)[] Sets =
@@ -14,22 +14,7 @@ internal static class SheetsVerb
         ("intro", OpeningShots.Scenes),
     ];
 
-    public static Command Create()
-    {
-        var folder = new Argument<string>("DIR");
-        var only = new Option<string?>("--only") { Description = "Draw one set of sheets." };
-        only.AcceptOnlyFromAmong([.. Sets.Select(set => set.Name)]);
-
-        var command = new Command("sheets", "Draw contact sheets of all the art.") { folder, only };
-        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(only)));
-        return command;
-    }
-
-    private static void Run(string folder, string? only)
-    {
-        foreach (var (name, draw) in Sets.Where(set => only is null || set.Name == only))
-            draw(new Album(folder, name));
-    }
+    public static Command Create() => Album.Verb("sheets", "Draw contact sheets of all the art.", Sets);
 
     private static void DrawLoadedBuses(Album album)
     {

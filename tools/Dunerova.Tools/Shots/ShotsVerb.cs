@@ -22,20 +22,5 @@ internal static class ShotsVerb
         ("publisher", PublisherShots.Take),
     ];
 
-    public static Command Create()
-    {
-        var folder = new Argument<DirectoryInfo>("DIR");
-        var only = new Option<string?>("--only") { Description = "Take one set of pictures." };
-        only.AcceptOnlyFromAmong([.. Sets.Select(set => set.Name)]);
-
-        var command = new Command("shots", "Save a picture of every screen and key moment.") { folder, only };
-        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(only)));
-        return command;
-    }
-
-    private static void Run(DirectoryInfo folder, string? only)
-    {
-        foreach (var (name, take) in Sets.Where(set => only is null || set.Name == only))
-            take(new Album(folder.FullName, name));
-    }
+    public static Command Create() => Album.Verb("shots", "Save a picture of every screen and key moment.", Sets);
 }

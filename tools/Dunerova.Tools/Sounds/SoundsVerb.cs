@@ -34,7 +34,8 @@ internal static class SoundsVerb
 
             var levels = Array.ConvertAll(samples, sample => sample / AudioClip.FullScale);
             var (peak, rms) = (Meter.ToDecibels(Meter.Peak(levels)), Meter.ToDecibels(Meter.Rms(levels)));
-            Console.WriteLine($"{row.name,-16}{clip.Seconds,8:0.00}{peak,9:0.0}{rms,8:0.0}{row.Volume,8:0.00}{milliseconds,12}");
+            Console.WriteLine(
+                $"{row.name,-16}{clip.Seconds,8:0.00}{peak,9:0.0}{rms,8:0.0}{row.Volume,8:0.00}{milliseconds,12}");
         }
 
         Console.WriteLine($"sounds={table.Length} clips={table.Sum(row => row.audioClips.Length)}");
