@@ -1,5 +1,3 @@
-using Dunerova.Game;
-
 namespace Dunerova.Content;
 
 /// <summary>
@@ -63,7 +61,7 @@ internal static class Bodywork
         }
 
         if (node.Name == Exhaust)
-            AddFumes(node, paintwork.Node);
+            AddFumes(node);
     }
 
     private static void AddDriver(Node node, SpriteRenderer paintwork)
@@ -76,10 +74,9 @@ internal static class Bodywork
         node.LocalPosition = Vector2.Zero;
     }
 
-    private static void AddFumes(Node pipe, Node body)
+    private static void AddFumes(Node pipe)
     {
-        var fumes = pipe.AddChild("fumes");
-        fumes.Add(BusEffects.ExhaustFumes());
+        pipe.AddChild("fumes").Add(BusEffects.ExhaustFumes());
         pipe.Add(new Animator().With("Shiver", new Clip(0.16f, loop: true).MoveY("", 0, 0.012f, -0.012f, 0)));
     }
 

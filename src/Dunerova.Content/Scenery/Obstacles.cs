@@ -43,10 +43,10 @@ internal static class Obstacles
             AddTrigger(node, contact);
         });
 
-    /// <summary>A wall stands just behind the line of the tyres, so that a dodging bus is seen to pass before it.</summary>
+    /// <summary>A wall stands just behind the tyres' line, so that a dodging bus is seen to pass before it.</summary>
     private static float SetBack(string type) => type == CrashType.Wall ? 0.38f : 0;
 
-    /// <summary>The picture's first part is the rubble that stays behind; each of the others flies off by itself.</summary>
+    /// <summary>The picture's first part is the rubble that stays; each of the others flies off by itself.</summary>
     private static Template BreakableWall(string name) => new(name, node =>
     {
         var parts = Art.Parts($"obstacles/{name}");

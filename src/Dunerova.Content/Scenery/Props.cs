@@ -13,7 +13,7 @@ internal static class Props
 
     public static Template[] Far(Landscape land) => Each(land, "far", FarScatter);
 
-    /// <summary>They pass between the viewer and the bus, so the camera that draws the bus must draw them too.</summary>
+    /// <summary>They pass between the viewer and the bus, so the bus's camera must draw them too.</summary>
     public static Template[] Front(Landscape land) => Each(land, "front", FrontScatter, Layer.FrontObj);
 
     private static Template[] Each(Landscape land, string group, float scatter = 0, Layer layer = Layer.Default) =>

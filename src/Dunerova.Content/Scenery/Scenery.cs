@@ -1,6 +1,6 @@
 namespace Dunerova.Content;
 
-/// <summary>Gives a level the land it drives through: the horizon, the road, the towns and what lies in the way.</summary>
+/// <summary>Gives a level the land it drives through: horizon, road, towns and what lies in the way.</summary>
 public static class Scenery
 {
     private static readonly Landscape[] Regions = [Landscape.Desert, Landscape.Atlas];

@@ -4,6 +4,9 @@ namespace Dunerova.Game;
 public sealed partial class Level
 {
     private const float WaterLineY = -3;
+    private const float HitchhikeChance = 0.55f;
+    private const float EngineAttackDamage = 0.2f;
+    private const float WheelAttackDamage = 0.15f;
     private const string AttackedEngine = "bus";
     private const string AttackedFrontWheel = "wheel1";
     private const string AttackedRearWheel = "wheel2";
@@ -23,7 +26,7 @@ public sealed partial class Level
     {
         if (crashing || endTrigger || showingAttackTutorial || isDemoLevel || ene.Node.Y < WaterLineY)
             return;
-        if (ene.isMonkey && Rng.Value > 0.45f && loadMonkeyPassanger(ene.Node, true))
+        if (ene.isMonkey && Rng.Value > 1 - HitchhikeChance && loadMonkeyPassanger(ene.Node, true))
             return;
 
         var targets = OpenTargets().ToList();
@@ -137,7 +140,10 @@ public sealed partial class Level
         else
         {
             MarkAttacked(AttackedPart(target), false);
-            TakeDamage(target == busInst ? 0.2f : 0.15f, target == busInst ? HitPart.Engine : HitPart.Wheel);
+            if (target == busInst)
+                TakeDamage(EngineAttackDamage, HitPart.Engine);
+            else
+                TakeDamage(WheelAttackDamage, HitPart.Wheel);
         }
 
         ene.target = null;

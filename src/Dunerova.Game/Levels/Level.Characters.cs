@@ -46,7 +46,9 @@ public sealed partial class Level
     {
         if (forceNewGameObject)
             removeQuestPersonFromPlatform();
-        if (questPersonOnPlatform is not null || Live.Quests.ReturnQuestMan(QuestManager.QuestGiver) is not { } template)
+        if (questPersonOnPlatform is not null)
+            return;
+        if (Live.Quests.ReturnQuestMan(QuestManager.QuestGiver) is not { } template)
             return;
 
         float y = QuestGiverY.GetValueOrDefault(PassengerBag.KindOf(template), -1 - Scatter());
@@ -108,7 +110,8 @@ public sealed partial class Level
         return character;
     }
 
-    private void removeQuestPersonFromPlatform() => Dismiss(ref questPersonOnPlatform, "-removeQuestPersonFromPlatform");
+    private void removeQuestPersonFromPlatform() =>
+        Dismiss(ref questPersonOnPlatform, "-removeQuestPersonFromPlatform");
 
     private void removeGaragePersonFromPlatform() =>
         Dismiss(ref garagePersonOnPlatform, "-removeGaragePersonFromPlatform");

@@ -25,7 +25,7 @@ public sealed partial class Level
         if (busInFront && (_crashType == CrashType.Wall || _dodgeType == DodgeType.Dodgeable))
         {
             if (_crashType == CrashType.Wall)
-                CountDaily(DailyTask.Dodge);
+                Live.Quests.CountDailyQuest(DailyTask.Dodge);
             return;
         }
 
@@ -100,9 +100,9 @@ public sealed partial class Level
         bool hitsWall = CrashType.StopsTheBus(type);
         bool hasBonus = bonusFlyTimeApplied && !hitsWall;
         if (!RoadLessons.IsFirstTrip)
-            Live.Ui.ShowFlyAlert("time", 0, hitsWall ? 1 : flyTime, hasBonus);
+            Live.Ui.ShowFlyAlert(UiAlert.Timed, 0, hitsWall ? 1 : flyTime, hasBonus);
         if (hasBonus)
-            CountDaily(DailyTask.FlyHigh);
+            Live.Quests.CountDailyQuest(DailyTask.FlyHigh);
 
         var (damage, part, sound) = type switch
         {

@@ -1,5 +1,6 @@
 namespace Dunerova.Game;
 
+// What a knock costs the parts that are installed.
 public sealed partial class Level
 {
     /// <summary>Wears the installed parts by one hit, which lands first on a <see cref="HitPart"/>.</summary>

@@ -136,7 +136,7 @@ public sealed partial class Level
         foreach (var animal in animals)
         {
             quests.CountDailyQuest(DailyTask.MonkeyDelivery, 1, animal.passengerName);
-            CountDaily(DailyTask.UnexpectedDelivery);
+            quests.CountDailyQuest(DailyTask.UnexpectedDelivery);
         }
 
         foreach (var (kind, count) in animals.CountBy(animal => animal.passengerName))

@@ -72,7 +72,7 @@ public sealed partial class Level
         {
             CentreCamera();
             Live.Play(Sound.Acc);
-            CountDaily(DailyTask.Accelerate);
+            Live.Quests.CountDailyQuest(DailyTask.Accelerate);
         }
 
         MainCamera.Shake(new Vector2(0.15f), 1.5f).Delay(0.01f);

@@ -84,7 +84,7 @@ public sealed partial class Level
         if (HandOverFlyingPassenger(tutorialHand_slide) is not { } hand)
             return;
 
-        hand.Position = BringWithinReach(FlyingPassenger!.Node);
+        hand.Position = BringWithinReach(FlyingPassenger!);
         hand.TryGet<Animator>()?.Play("slide");
         hand.StopParticles();
         hand.PlayParticles();
@@ -92,16 +92,16 @@ public sealed partial class Level
     }
 
     /// <summary>The landing waits for this passenger, who therefore must not be left outside the view.</summary>
-    private Vector2 BringWithinReach(Node passenger)
+    private Vector2 BringWithinReach(Man passenger)
     {
         var camera = Live.Ui.mainCamera;
-        var onScreen = camera.WorldToScreen(passenger.Position);
+        var onScreen = camera.WorldToScreen(passenger.Node.Position);
         var reachable = Vector2.Clamp(onScreen, ReachBottomLeft, ReachTopRight);
-        if (reachable == onScreen || grabbed.ContainsValue(passenger))
-            return passenger.Position;
+        if (reachable == onScreen || IsHeld(passenger))
+            return passenger.Node.Position;
 
         var spot = camera.ScreenToWorld(reachable);
-        passenger.MoveTo(spot, 0.5f);
+        passenger.Node.MoveTo(spot, 0.5f);
         return spot;
     }
 

@@ -10,6 +10,7 @@ public sealed partial class Level
     /// <summary>The clear road between the last obstacle and the destination.</summary>
     private const float HomeStretch = 35;
     private const float BrakingX = 4.25f;
+    private const float BrakingPerStep = 0.984f;
     private const float ArrivalX = -2.75f;
 
     public Spawn[] spawnOrder = [];
@@ -52,7 +53,7 @@ public sealed partial class Level
         maxDist = spawnOrder is [.., var last] ? last.Dist + last.AddedDist + HomeStretch : 1;
         Log.Info($"maxDist={maxDist}");
         totalTips = 0;
-        maxCrashPeopleNumber = 4;
+        maxCrashPeopleNumber = MostThrows;
         SetBoardingLimits(Live.Player);
 
         Live.Ui.SetupSlider(spawnOrder, maxDist);
@@ -119,7 +120,7 @@ public sealed partial class Level
         if (speed < maxSpeed)
             speed = maxSpeed;
         if (busStopInst.X < BrakingX && speed < -1)
-            speed *= 0.984f;
+            speed *= BrakingPerStep;
         if (busStopInst.X < ArrivalX)
             changeStat(LevelState.End);
     }

@@ -204,8 +204,10 @@ public sealed partial class Level
     private void SpawnFrontProp()
     {
         spawnRateRoadObjects = NextPropGap();
-        bool isUnderWater = spawnBadRoadObjects && IsFloodAhead;
-        if (cantSpawnFrontObjects > 0 || isUnderWater || ReturnFromPool(frontRoadObjectsInst, AnyFree) is not { } prop)
+
+        // A bush would stand in the water of a flood that is being laid.
+        bool isBlocked = cantSpawnFrontObjects > 0 || (spawnBadRoadObjects && IsFloodAhead);
+        if (isBlocked || ReturnFromPool(frontRoadObjectsInst, AnyFree) is not { } prop)
             return;
 
         float size = PropSize();

@@ -6,6 +6,9 @@ public sealed partial class Level
     private const float ObstacleY = -1.6f;
     private const float RampY = -1.3f;
 
+    /// <summary>The share of the animals in a zone that go for the bus.</summary>
+    private const float BoldAnimalShare = 0.3f;
+
     /// <summary>The countdown to an obstacle ends here, where it comes into view.</summary>
     private const float ViewEdgeX = groundHorizontalLength / 3;
 
@@ -56,13 +59,6 @@ public sealed partial class Level
                 SetInZone(SpawnType.StartsZone(marker));
                 break;
         }
-    }
-
-    /// <summary>Makes an animal small and dim, as if it stood further from the road.</summary>
-    internal static void PushIntoDistance(Node animal)
-    {
-        animal.LocalScale = new Vector2(0.85f);
-        animal.Picture().Color = Color.Grey(0.85f);
     }
 
     private void KeepRoadClear(int tiles = 1) => cantSpawnFrontObjects = tiles * groundHorizontalLength;
@@ -124,7 +120,7 @@ public sealed partial class Level
 
             var animal = node.Get<Enemy>();
             animal.Init();
-            animal.triggerable |= Rng.Value > 0.7f;
+            animal.triggerable |= Rng.Value > 1 - BoldAnimalShare;
             settle(animal);
         }
 
@@ -158,7 +154,7 @@ public sealed partial class Level
         }
 
         animal.triggerable = false;
-        PushIntoDistance(node);
+        node.PushIntoDistance();
         node.Y = isFish ? -1.9f : Rng.Range(-0.5f, 0.2f);
         node.SortInto(SortingLayer.Road, isFish ? -1 : 1);
         if (isFish)

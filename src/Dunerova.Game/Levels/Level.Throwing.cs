@@ -3,6 +3,7 @@ namespace Dunerova.Game;
 // Riders and luggage in the air: thrown by a crash, then caught or lost.
 public sealed partial class Level
 {
+    private const int MostThrows = 4;
     private const int LessonThrows = 2;
     private const float HoldOnChance = 0.18f;
 

@@ -8,6 +8,8 @@ public sealed partial class Level
     /// <summary>What each finger holds, by the id of its touch.</summary>
     private readonly Dictionary<int, Node> grabbed = new(MaxTouches);
 
+    public bool IsHeld(Man person) => grabbed.ContainsValue(person.Node);
+
     protected override void OnAfterFrame()
     {
         bool isHeldOverBus = false;

@@ -89,6 +89,8 @@ public sealed partial class Level
         var stopRest = stat == LevelState.End ? new Vector2(ArrivalX, CityY) : StopPosition;
         Drift(busStopInst, stopRest, shift, 0.25f);
         Drift(roadHolder, Vector2.Zero, 2 * shift, 0.25f);
+
+        // On arrival these two still belong to the city that was left behind.
         if (stat != LevelState.Waiting)
             return;
 

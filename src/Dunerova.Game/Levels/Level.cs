@@ -55,9 +55,6 @@ public sealed partial class Level : Component
 
     private bool IsRollingIn => stat is LevelState.Prepare or LevelState.PrepareToSpecialRace;
 
-    /// <summary>Counts one deed for a daily task that needs no details.</summary>
-    internal static void CountDaily(string task) => Live.Quests.CountDailyQuest(task);
-
     protected override void OnStep()
     {
         switch (stat)

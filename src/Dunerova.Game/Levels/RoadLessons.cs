@@ -13,10 +13,10 @@ internal static class RoadLessons
     public static bool MechanicIsHired => Step >= TutorialStep.GarageDone;
 
     /// <summary>Animals on the road, and livestock and cargo in the queue.</summary>
-    public static bool AnimalsAppear => Step >= 3;
+    public static bool AnimalsAppear => Step >= TutorialStep.FirstAttackLesson;
 
     /// <summary>An attack stops the world until the player has beaten the animal.</summary>
-    public static bool AttacksAreLessons => Step <= 4;
+    public static bool AttacksAreLessons => Step <= TutorialStep.LastAttackLesson;
 
     private static int Step => Live.Player.tutorial;
 }

@@ -30,6 +30,23 @@ public static class StageNodes
         scroller.Activate(true);
     }
 
+    /// <summary>Greys out someone who is lost or beaten.</summary>
+    public static void GreyOut(this Node node) => node.Picture().Color = Color.Grey(0.75f);
+
+    /// <summary>Moves someone behind the bus and onto the road, to scroll away with it.</summary>
+    public static void LeaveOnRoad(this Node node)
+    {
+        node.Layer = Layer.TransparentFX;
+        node.SetParent(Live.Level.roadHolder);
+    }
+
+    /// <summary>Makes an animal small and dim, as if it stood further from the road.</summary>
+    public static void PushIntoDistance(this Node animal)
+    {
+        animal.LocalScale = new Vector2(0.85f);
+        animal.Picture().Color = Color.Grey(0.85f);
+    }
+
     /// <summary>Scales a prop, mirrored half of the time.</summary>
     public static void ScaleFacingEitherWay(this Node node, float size) =>
         node.LocalScale = new Vector2(Rng.Value > 0.5f ? -size : size, size);

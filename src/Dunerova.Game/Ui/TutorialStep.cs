@@ -9,6 +9,10 @@ public static class TutorialStep
     /// <summary>From here on the mechanic works and the player chooses the load.</summary>
     public const int GarageDone = 2;
 
+    // Animals are on the road from the first of these. Each lesson that is passed moves one step on.
+    public const int FirstAttackLesson = 3;
+    public const int LastAttackLesson = 4;
+
     public const int DailyTasksDue = 6;
     public const int DailyTasksStarted = 7;
 

@@ -189,7 +189,7 @@ public sealed class Enemy : Component
     private void LetGo(Man rider)
     {
         rider.OnInput(TouchInput.Ok, Vector2.Zero);
-        Level.CountDaily(DailyTask.RescueFromMonkey);
+        Live.Quests.CountDailyQuest(DailyTask.RescueFromMonkey);
         Live.Quests.CountKillQuest(PassengerKind.KillPrefix + enemyName);
         if (enemyName == PassengerKind.Crab)
             Live.Player.UnlockAchivement(Achievement.Crab100, 1);
@@ -207,14 +207,9 @@ public sealed class Enemy : Component
         if (!setColor)
             return;
 
-        Node.Picture().Color = Color.Grey(0.75f);
+        Node.GreyOut();
         ChangeLayer();
     }
 
-    /// <summary>Drops the animal behind the bus and onto the road.</summary>
-    public void ChangeLayer()
-    {
-        Node.Layer = Layer.TransparentFX;
-        Node.SetParent(Live.Level.roadHolder);
-    }
+    public void ChangeLayer() => Node.LeaveOnRoad();
 }

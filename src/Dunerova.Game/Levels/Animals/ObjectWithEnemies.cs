@@ -63,7 +63,7 @@ public sealed class ObjectWithEnemies : Component
         if (isNear)
             node.Layer = Layer.FrontObj;
         else
-            Level.PushIntoDistance(node);
+            node.PushIntoDistance();
 
         dolphin.triggerable = !plays;
         if (plays)

@@ -172,19 +172,14 @@ public sealed partial class Man : Component
         if (!setColor)
             return;
 
-        Node.Picture().Color = Color.Grey(0.75f);
+        Node.GreyOut();
         if (dieFast)
             ChangeLayer();
         else
             After(0.65f + Rng.Value, ChangeLayer);
     }
 
-    /// <summary>Drops the person behind the bus and onto the road.</summary>
-    public void ChangeLayer()
-    {
-        Node.Layer = Layer.TransparentFX;
-        Node.SetParent(Live.Level.roadHolder);
-    }
+    public void ChangeLayer() => Node.LeaveOnRoad();
 
     protected override void OnFrame()
     {

@@ -17,8 +17,12 @@ public sealed class PassengerBag(IReadOnlyList<Template> entries)
     }
 
     /// <summary>A bag of everyone, in which one kind turns up more often.</summary>
-    public static PassengerBag Favouring(Template[] people, string? kind) =>
-        new([.. people.SelectMany(person => Enumerable.Repeat(person, KindOf(person) == kind ? WantedKindEntries : 1))]);
+    public static PassengerBag Favouring(Template[] people, string? kind)
+    {
+        int Entries(Template person) => KindOf(person) == kind ? WantedKindEntries : 1;
+
+        return new PassengerBag([.. people.SelectMany(person => Enumerable.Repeat(person, Entries(person)))]);
+    }
 
     public Template Draw()
     {
