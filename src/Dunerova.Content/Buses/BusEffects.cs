@@ -1,6 +1,6 @@
 namespace Dunerova.Content;
 
-/// <summary>The smoke, fumes and dust that the bus gives off.</summary>
+/// <summary>The smoke, fumes, dust and spray that the bus gives off.</summary>
 internal static class BusEffects
 {
     private const float Up = 90;
@@ -73,6 +73,45 @@ internal static class BusEffects
         Direction = Back - 28,
         Spread = 24,
         Gravity = 9,
+        WorldSpace = true,
+    };
+
+    public static ParticleEmitter WheelFoam() => new()
+    {
+        Sprites = [Art.Sprite("effects/puff")],
+        Color = Color.Hex(0xe2faff).WithAlpha(0.9f),
+        SortingOrder = BusOrder.Spray,
+        PlayOnCreate = false,
+        Rate = 44,
+        Loop = true,
+        Lifetime = (0.3f, 0.5f),
+        Speed = (2.4f, 4.2f),
+        Size = (0.18f, 0.3f),
+        EndSize = 1.7f,
+        FadeFrom = 0.35f,
+        Spin = (60, 220),
+        Area = new Vector2(0.7f, 0.04f),
+        Direction = Back - 3,
+        Spread = 10,
+        WorldSpace = true,
+    };
+
+    public static ParticleEmitter WheelDrops() => new()
+    {
+        Sprites = [Art.Sprite("effects/drop")],
+        Color = Particles.Water,
+        SortingOrder = BusOrder.Spray,
+        PlayOnCreate = false,
+        Rate = 40,
+        Loop = true,
+        Lifetime = (0.35f, 0.55f),
+        Speed = (3.4f, 5.2f),
+        Size = (0.08f, 0.17f),
+        FadeFrom = 0.7f,
+        Angle = (-110, -70),
+        Direction = Back - 38,
+        Spread = 34,
+        Gravity = 11,
         WorldSpace = true,
     };
 

@@ -13,4 +13,5 @@ internal static class BusOrder
     public const int Driver = 160;
     public const int Dust = 199;
     public const int EngineSmoke = 203;
+    public const int Spray = 204;
 }

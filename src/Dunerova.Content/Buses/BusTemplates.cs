@@ -1,5 +1,3 @@
-using Dunerova.Game;
-
 namespace Dunerova.Content;
 
 /// <summary>The player's bus: a sprung body on two wheels, with its dust, tracks and shadow.</summary>
@@ -52,6 +50,9 @@ public static class BusTemplates
         var ground = bus.AddChild(name + "Dust", x - 0.25f, BusParts.Axle.Y - BusParts.WheelRadius + 0.06f);
         var cloud = ground.Add(BusEffects.WheelDust());
         var grit = ground.AddChild("grit").Add(BusEffects.WheelGrit());
+        var foam = ground.AddChild("foam", 0.25f).Add(BusEffects.WheelFoam());
+        var drops = ground.AddChild("drops").Add(BusEffects.WheelDrops());
+        ground.Add(new WheelSpray(onLand: [cloud, grit], inWater: [foam, drops]));
         ground.Add<WheelParticleController>();
 
         node.Add(new RotateWheel
@@ -60,8 +61,8 @@ public static class BusTemplates
             wheelImg = node.Add(new SpriteRenderer { Sprite = skins[0].sp }),
             particalSysObj = cloud,
             changeColorPs = cloud,
-            changeNumberPs = [cloud, grit],
-            maxNumbersForChangeNumber = [26, 10],
+            changeNumberPs = [cloud, grit, foam, drops],
+            maxNumbersForChangeNumber = [26, 10, 26, 26],
         });
         return node;
     }

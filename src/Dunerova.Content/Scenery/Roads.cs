@@ -3,9 +3,15 @@ namespace Dunerova.Content;
 /// <summary>The road itself and what lies flat on it.</summary>
 internal static class Roads
 {
+    private const string FordName = "ford";
     private const int TileCount = 4;
     private const float DebrisScatter = 0.55f;
     private const int InletOrder = 2500;
+
+    // How far the water reaches from the node of a flood's piece, and of a ford.
+    private const float FloodReach = 2.4f;
+    private const float FordBehind = 1.6f;
+    private const float FordAhead = 6.4f;
 
     // A tile's picture reaches further ahead of its node than behind it: tiles are replaced late, and a zoomed-out
     // view would otherwise see the road end. The tap area follows the picture, and covers only the front lane.
@@ -24,7 +30,7 @@ internal static class Roads
         [.. Enumerable.Range(0, TileCount).Select(index => Tile(land.Sprite($"road-{index}")))];
 
     /// <summary>A stretch where the tide runs over the road and dolphins come in with it.</summary>
-    public static Template Ford(Landscape land) => new("ford", node =>
+    public static Template Ford(Landscape land) => new(FordName, node =>
     {
         node.Add(new SpriteRenderer { Sprite = land.Sprite("ford") });
         node.Add(new ObjectWithEnemies { enemies = [Animals.Dolphin], enemiesCount = DolphinSpots.Length });
@@ -39,6 +45,24 @@ internal static class Roads
         foreach (var spot in DolphinSpots)
             node.AddChild("dolphinSpot", spot.X, spot.Y).Add<SittingPoint>();
     });
+
+    /// <summary>Whether a flood or a ford covers the road at this x.</summary>
+    public static bool IsWaterAt(Level level, float x)
+    {
+        foreach (var piece in level.specialBadRoadObjectsInst)
+        {
+            if (piece.Active && Math.Abs(x - piece.X) < FloodReach)
+                return true;
+        }
+
+        foreach (var prop in level.roadObjectsInst)
+        {
+            if (prop.Active && prop.Name == FordName && x - prop.X is > -FordBehind and < FordAhead)
+                return true;
+        }
+
+        return false;
+    }
 
     private static Template Tile(Sprite sprite) => new(sprite.Name, node =>
     {

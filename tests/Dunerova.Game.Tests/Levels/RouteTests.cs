@@ -103,6 +103,27 @@ public sealed class RouteTests
     }
 
     [Fact]
+    public void A_flood_has_no_bushes_in_it_and_turns_the_wheels_dust_into_spray()
+    {
+        using var game = Driver.OnOpenRoad();
+        var level = game.Level;
+        var dust = level._wheel1.particalSysObj;
+        var drops = dust.Node.Child("drops").Get<ParticleEmitter>();
+        game.Player.tutorial = TutorialStep.GarageDone; // No flamingos, which keep the roadside clear themselves.
+        game.PlanRoad((17, Lagoon), (100, SpawnType.DangerRoadFlamingoEnd));
+        game.Tick();
+        Assert.Equal((true, false), (dust.Emits, drops.Emits));
+
+        var start = level.dist;
+        game.WaitUntil(() => level.dist > start + 30);
+        Assert.Equal((false, true), (dust.Emits, drops.Emits));
+        Assert.False(game.WaitUpTo(4, () => level.frontRoadObjectsInst.Any(prop => prop.Active)));
+
+        game.WaitUntil(() => level.dist > start + 105);
+        Assert.Equal((true, false), (dust.Emits, drops.Emits));
+    }
+
+    [Fact]
     public void A_long_drive_keeps_the_road_whole_and_piles_nothing_up()
     {
         using var game = Driver.OnOpenRoad();

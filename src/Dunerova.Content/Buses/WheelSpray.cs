@@ -1,0 +1,14 @@
+namespace Dunerova.Content;
+
+/// <summary>Swaps a wheel's dust for spray while the wheel runs through water.</summary>
+internal sealed class WheelSpray(ParticleEmitter[] onLand, ParticleEmitter[] inWater) : Component
+{
+    protected override void OnFrame()
+    {
+        bool isWet = Roads.IsWaterAt(Live.Level, Node.X);
+        foreach (var emitter in onLand)
+            emitter.Emits = !isWet;
+        foreach (var emitter in inWater)
+            emitter.Emits = isWet;
+    }
+}
