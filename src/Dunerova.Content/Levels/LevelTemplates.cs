@@ -12,5 +12,6 @@ public static class LevelTemplates
         Passengers.Furnish(level, region);
         Animals.Furnish(level, region);
         Effects.Furnish(level);
+        node.Add(new FlightFraming(level));
     });
 }

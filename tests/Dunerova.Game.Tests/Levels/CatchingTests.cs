@@ -136,4 +136,23 @@ public sealed class CatchingTests
             Assert.All(game.Passengers, rider => Assert.True(Driver.IsOnScreen(1.1f * Driver.OnScreen(rider.Node))));
         }
     }
+
+    [Theory]
+    [InlineData(SpawnType.Tramplin0)]
+    [InlineData(SpawnType.Wall)]
+    public void Passengers_thrown_from_a_top_deck_stay_in_view_until_the_flight_is_over(string obstacle)
+    {
+        for (var seed = 0; seed < 5; seed++)
+        {
+            using var game = Driver.OnOpenRoad(
+                extraRiders: 16, seed: seed, arrange: (player, _) => Driver.Install(player, "body12", "engine6"));
+            game.DriveInto(obstacle);
+
+            game.Wait(obstacle == SpawnType.Wall ? 2 : game.Level.flyTime - 0.2f);
+
+            var thrown = game.Passengers.FindAll(rider => rider.IsFlying);
+            Assert.NotEmpty(thrown);
+            Assert.All(thrown, rider => Assert.True(Driver.IsOnScreen(Driver.OnScreen(rider.Node))));
+        }
+    }
 }
