@@ -7,10 +7,10 @@ internal static class TutorialHands
     private const string Glove = "glove";
     private const string Ripple = "ripple";
 
-    /// <summary>Placed by its palm, so that it can stand beside what it points at.</summary>
+    /// <summary>Placed by its palm. The fingertip reaches up to an attacking animal; a lower tap misses.</summary>
     public static readonly Template Tap = new("TapHand", node =>
     {
-        AddHand(node.AddChild("fingertip", -0.4f, 0.45f));
+        AddHand(node.AddChild("fingertip", -0.52f, 0.78f));
         node.Add(new Animator().With("tap", new Clip(1, loop: true)
             .MoveX(Glove, 0.14f, 0, 0, 0.14f, 0.14f)
             .MoveY(Glove, -0.18f, 0, 0, -0.18f, -0.18f)

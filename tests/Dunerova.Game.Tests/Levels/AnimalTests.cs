@@ -12,7 +12,7 @@ public sealed class AnimalTests
     public void The_first_attack_holds_the_world_until_the_animal_is_tapped_off()
     {
         using var game = Driver.OnOpenRoad();
-        game.Player.tutorial = 4;
+        game.Player.tutorial = TutorialStep.LastAttackLesson;
         var animal = game.SendAttacker();
         var rider = animal.target!.Get<Man>();
 
@@ -25,6 +25,23 @@ public sealed class AnimalTests
         Assert.True(animal.isDead);
         Assert.Equal((ManState.Sit, game.Level.maxSpeed, 5), (rider.state, game.Level.speed, game.Player.tutorial));
         game.WaitUntil(() => animal.Node.IsDestroyed, 5);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void Tapping_where_the_lesson_s_hand_points_beats_the_animal(int city)
+    {
+        using var game = Driver.OnOpenRoad(city);
+        game.Player.tutorial = TutorialStep.FirstAttackLesson;
+        var animal = game.SendAttacker();
+        game.Wait(1);
+        var fingertip = Driver.OnScreen(game.Level.currentTutHand!.Child("fingertip"));
+
+        for (var tap = 0; tap < animal.possibleMaxLife.Max(); tap++)
+            game.TapAt(fingertip);
+
+        Assert.True(animal.isDead);
     }
 
     [Fact]
