@@ -64,6 +64,8 @@ public static class Animals
             enemy.walkSpeed = 0;
             enemy.customEffect = Effects.AddSplash(node);
             enemy.customEffect.LocalY = -size.Y / 2;
+            if (enemy.enemyName == PassengerKind.Flamingo)
+                node.Add<Wader>();
         });
 
     private static Enemy Build(Node node, Vector2 size, Animator poses, Enemy enemy)
