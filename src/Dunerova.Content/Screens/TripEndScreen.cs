@@ -1,4 +1,3 @@
-using Dunerova.Game;
 using static Dunerova.Game.RectTransformFlyIn;
 
 namespace Dunerova.Content;
@@ -7,6 +6,10 @@ namespace Dunerova.Content;
 internal static class TripEndScreen
 {
     private const float Y = -284;
+
+    // The buttons are stacked ahead of the bus, since the passengers gather behind it.
+    private const float ButtonsX = 476;
+    private const float OfferY = 108;
 
     public static void Build(Node canvas, UiIngame ui)
     {
@@ -32,11 +35,11 @@ internal static class TripEndScreen
             titleTxt = title.FirstLabel(),
             money = money,
             deliveredTxt = window.AddLightText("delivered", -92, -8, 110, 54, 46).Node,
-            btnAds = window.AddPill("double", -440, 0, 300, 96, Tone.Blue, "ui_double", "video")
-                .FliesFrom(Sides.Left).PlaysVideoFor(RewardKey.DoubleOnEnd),
-            btnTake = window.AddPill("take", 440, 0, 300, 96, Tone.Green, "ui_take", "coin")
+            btnAds = window.AddPill("double", ButtonsX, OfferY, 300, 96, Tone.Blue, "ui_double", "video")
+                .FliesFrom(Sides.Right).PlaysVideoFor(RewardKey.DoubleOnEnd),
+            btnTake = window.AddPill("take", ButtonsX, 0, 300, 96, Tone.Green, "ui_take", "coin")
                 .FliesFrom(Sides.Right).OnClick(ui.RestartLevelAfterEnded),
         });
-        window.AddHint(ui, Popup.EndAds, -440, 50, 330, 64, Tail.Down);
+        window.AddHint(ui, Popup.EndAds, ButtonsX + 30, OfferY + 50, 220, 88, Tail.Down);
     }
 }
