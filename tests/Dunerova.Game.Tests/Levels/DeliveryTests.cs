@@ -76,8 +76,11 @@ public sealed class DeliveryTests
         while (!game.Passengers.Exists(rider => rider.IsFlying))
             game.SendAttacker();
 
-        game.Arrive();
+        game.Level.maxDist = game.Level.dist;
+        game.Tick(2);
+        Assert.All(game.Passengers, rider => Assert.Equal(ManState.Sit, rider.state));
 
+        game.Arrive();
         Assert.Equal(aboard * 35 + game.Level.totalTips, game.Level.Earnings);
     }
 }

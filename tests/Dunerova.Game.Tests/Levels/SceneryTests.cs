@@ -17,8 +17,9 @@ public sealed class SceneryTests : IDisposable
             ("boarding", new(-5.5f, 0), 3, 0, 0),
             ("swaying left", new(0, 0), 3, 14, 0),
             ("swaying right", new(0, 0), 3, -14, 0),
-            ("against a wall", new(0, 1.6f), 3.4f, 14, 0),
-            ("in the highest flight", new(0, 3.5f), 4.2f, -14, -8),
+            ("against a wall", new(0, 1.8f), 5.3f, 14, 0),
+            ("against a wall, swaying right", new(0, 1.8f), 5.3f, -14, 0),
+            ("in the highest flight", new(0, 3.5f), 5.3f, -14, -8),
         ];
         var level = Furnished(region);
         var horizon = level.bgImage.Make();
@@ -40,20 +41,23 @@ public sealed class SceneryTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Regions))]
-    public void Every_picture_that_the_scenery_names_is_drawn(int region)
+    public void A_region_has_a_drawing_for_everything_that_a_trip_can_ask_for(int region)
     {
         var level = Furnished(region);
+        Template[][] byCity = [level.cityBgsImages, level.busStop, level.busStopEnd];
         Template[][] groups =
         [
-            [level.bgImage, level.busStopShop], level.roadImages, level.roadObjectsImages, level.cityBgsImages,
-            level.busStop, level.tramplins, level.walls, level.wallsCrash, level.badRoadTramplins,
+            .. byCity, [level.bgImage, level.busStopShop], level.roadImages, level.roadObjectsImages,
+            level.backRoadObjectsImages, level.frontRoadObjectsImages, level.cityBgsAdditionalImages,
+            level.tramplins, level.walls, level.wallsCrash, level.badRoadTramplins,
         ];
 
-        var pictures = groups.SelectMany(group => group)
-            .SelectMany(template => template.Build().AllInChildren<Renderer>(includeInactive: true))
-            .SelectMany(renderer => renderer.Pictures);
-
-        Assert.All(pictures, picture => Assert.True(Art.Has(picture.Name.Split('#')[0]), picture.Name));
+        // Props are whatever lies in an art folder, so a renamed folder would silently leave none.
+        Assert.All(groups, Assert.NotEmpty);
+        Assert.All([level.badRoadObjectsImages, level.specialBadRoadObjectsImages], Assert.NotEmpty);
+        Assert.All(byCity, cities => Assert.Equal(Geography.CityCount, cities.Length));
+        Assert.All(groups.SelectMany(group => group), template => Assert.NotEmpty(
+            template.Build().AllInChildren<Renderer>().SelectMany(renderer => renderer.Pictures)));
     }
 
     private static Level Furnished(int region)

@@ -34,7 +34,7 @@ public sealed class WearTests
         game.Player.tutorial = TutorialStep.GarageDone;
         game.Level.TakeDamage(10, HitPart.EngineAndBody);
         Assert.Equal(0, game.Player.GetDurability(), 0.01f);
-        Assert.Equal(body.effects[0].Name, body.currentDamageEffect?.Name);
+        Assert.NotNull(body.currentDamageEffect?.Find("sparks"));
         Assert.Equal(0.5f, body.Paintwork.Effects.Wear);
         Assert.True(game.Player.achivements.Single(entry => entry.id == Achievement.TotalDamage).completed);
 
