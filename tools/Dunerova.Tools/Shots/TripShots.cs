@@ -12,8 +12,10 @@ internal sealed class TripShots(Album album)
         shots.FirstTrip();
         shots.Boarding();
         shots.Driving();
+        shots.TopDeck();
         shots.Walls();
         shots.Wildlife();
+        shots.Ford();
         shots.Zones(DesertCity, "desert");
         shots.Zones(CoastCity, "coast");
     }
@@ -91,6 +93,19 @@ internal sealed class TripShots(Album album)
         game.WaitUntil(() => !game.Level.crashing);
         game.Arrive();
         album.Add(game, "arrival", after: 0.75f);
+        album.Add(game, "paid", after: 4.5f);
+    }
+
+    private void TopDeck()
+    {
+        using var game = Driver.OnOpenRoad(
+            DesertCity, extraRiders: 16, arrange: (player, _) => Driver.Install(player, "body12", "engine6"));
+        game.DriveInto(SpawnType.Tramplin0);
+        album.Add(game, "top-deck-flight", after: game.Level.flyTime - 0.3f);
+
+        game.Wait(4);
+        game.DriveInto(SpawnType.Wall);
+        album.Add(game, "top-deck-wall", after: 2);
     }
 
     private void Walls()
@@ -114,7 +129,7 @@ internal sealed class TripShots(Album album)
     private void Wildlife()
     {
         using var game = Cruising(DesertCity, riders: 2);
-        game.Player.tutorial = 4;
+        game.Player.tutorial = TutorialStep.LastAttackLesson;
         game.SendAttacker();
         album.Add(game, "lesson-animal", after: 1);
 
@@ -126,6 +141,17 @@ internal sealed class TripShots(Album album)
 
         game.PlayUntil(() => !game.Level.enemiesInst.Exists(animal => animal.Get<Enemy>().isAttacking));
         album.Add(game, "animals-beaten", after: 0.15f);
+    }
+
+    private void Ford()
+    {
+        using var game = Driver.Boarding(DesertCity, arrange: MidsizeBus).StartRace();
+        var ford = game.Level.roadObjectsInst.First(prop => prop.Has<ObjectWithEnemies>());
+        game.ClearRoad();
+        game.Level.roadObjectsInst = [ford];
+
+        game.WaitUntil(() => ford.Active && ford.X < -0.5f);
+        album.Add(game, "ford");
     }
 
     private void Zones(int city, string region)
