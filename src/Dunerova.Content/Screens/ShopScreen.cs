@@ -42,7 +42,7 @@ public static class ShopScreen
         var card = AddCard(screen, size, $"coins{size}", Palette.Gold, "coin");
         var buy = card.AddPill("buy", 0, -112, 160, 64, Tone.Blue, icon: "gem").OnSilentClick(() => shop.Buy(boxId));
         if (size == PopularSize)
-            card.AddIcon("star", 72, 144, 60).Node.Pulsing().OnClick(() => ui.ShowSmallPopup(Popup.Popular));
+            card.AddIcon("star", 60, 144, 60).Node.Pulsing().OnClick(() => ui.ShowSmallPopup(Popup.Popular));
 
         return new CoinShop.Offer(boxId, card.Child("amount").Get<Label>(), buy.Child("txt").Get<Label>());
     }

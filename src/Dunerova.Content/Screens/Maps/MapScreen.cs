@@ -21,7 +21,7 @@ public static class MapScreen
         var sheet = map.mScrollRect.Content
             .AddPicture("sheet", Art.Sprite("maps/world"), WorldWidth / 2, 0, WorldWidth, Canvas.Height).Node;
         AddSights(sheet, Atlas.WorldSights, 0.75f);
-        Image[] outlines = [.. Atlas.Regions.Select((region, id) => AddOutline(sheet, region, id))];
+        var outlines = AddOutlines(sheet);
         map.smallCitiesArray = [.. Atlas.CityDots.Select((at, id) => AddDot(sheet, at, id))];
         map.additionalHighlights =
             [.. Atlas.SubMaps[0].ShopHints.Select(hint => AddShopHint(sheet, Atlas.CityDots[hint.City], hint.ItemId))];
@@ -42,6 +42,15 @@ public static class MapScreen
         var locked = region == 0 ? "open" : "locked";
         string[] looks = region < Geography.RegionCount ? ["open", "current", locked] : [locked, locked, locked];
         return [.. looks.Select(look => Art.Sprite($"maps/region{region}-{look}"))];
+    }
+
+    /// <summary>The last region goes down first, so that no locked one's dashes run over an open one's border.</summary>
+    private static Image[] AddOutlines(Node sheet)
+    {
+        var outlines = new Image[Atlas.Regions.Length];
+        for (var id = outlines.Length - 1; id >= 0; id--)
+            outlines[id] = AddOutline(sheet, Atlas.Regions[id], id);
+        return outlines;
     }
 
     private static Image AddOutline(Node sheet, RegionPlan region, int id)
