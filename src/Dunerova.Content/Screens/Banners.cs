@@ -1,5 +1,3 @@
-using Dunerova.Game;
-
 namespace Dunerova.Content;
 
 /// <summary>The strips that drop in for a moment to tell of a task or a lesson.</summary>

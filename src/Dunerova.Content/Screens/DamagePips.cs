@@ -1,5 +1,3 @@
-using Dunerova.Game;
-
 namespace Dunerova.Content;
 
 /// <summary>The condition of the whole bus as a row of pips, with the mechanic's countdown above it.</summary>

@@ -1,5 +1,3 @@
-using Dunerova.Game;
-
 namespace Dunerova.Content;
 
 /// <summary>The developers' panel. It exists only with --debug, so its labels are not in the text table.</summary>

@@ -1,5 +1,3 @@
-using Dunerova.Game;
-
 namespace Dunerova.Content;
 
 /// <summary>Builds the cameras, the canvas and every screen, bound to one <see cref="UiIngame"/>.</summary>

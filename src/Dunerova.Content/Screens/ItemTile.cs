@@ -1,5 +1,3 @@
-using Dunerova.Game;
-
 namespace Dunerova.Content;
 
 /// <summary>The square that shows an item, with every mark that any screen may put on it.</summary>

@@ -1,5 +1,3 @@
-using Dunerova.Game;
-
 namespace Dunerova.Content;
 
 /// <summary>The coin and gem counters, which both open the shop.</summary>

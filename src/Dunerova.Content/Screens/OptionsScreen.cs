@@ -1,5 +1,3 @@
-using Dunerova.Game;
-
 namespace Dunerova.Content;
 
 /// <summary>The options, which double as the pause menu. Time stands still here, so nothing slides or fades.</summary>

@@ -1,5 +1,3 @@
-using Dunerova.Game;
-
 namespace Dunerova.Content;
 
 /// <summary>The yes-or-no window. It is dark, because its texts colour words yellow, cyan and green.</summary>

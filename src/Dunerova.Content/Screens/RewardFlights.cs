@@ -1,5 +1,3 @@
-using Dunerova.Game;
-
 namespace Dunerova.Content;
 
 /// <summary>What flies over the screen when something is won: coins, gems, an item, an achievement's badge.</summary>

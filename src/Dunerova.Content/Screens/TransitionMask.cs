@@ -1,5 +1,3 @@
-using Dunerova.Game;
-
 namespace Dunerova.Content;
 
 /// <summary>The iris that closes over one scene and opens on the next. No press gets through while it is shut.</summary>

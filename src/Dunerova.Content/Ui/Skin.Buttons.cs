@@ -1,5 +1,3 @@
-using Dunerova.Game;
-
 namespace Dunerova.Content;
 
 // Buttons. Each is a node with a Button on it; the engine gives them their hover, press and disabled looks.

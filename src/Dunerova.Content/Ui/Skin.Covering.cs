@@ -1,5 +1,3 @@
-using Dunerova.Game;
-
 namespace Dunerova.Content;
 
 // What lies under a screen or a window need not be drawn, and should not show round its edges.

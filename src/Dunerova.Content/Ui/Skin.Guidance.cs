@@ -1,5 +1,3 @@
-using Dunerova.Game;
-
 namespace Dunerova.Content;
 
 // What points things out to the player: hint bubbles and the tapping hand.

@@ -1,5 +1,3 @@
-using Dunerova.Game;
-
 namespace Dunerova.Content;
 
 // Labels. All of them are centred, wrap inside their rectangle, and shrink only as a last resort.

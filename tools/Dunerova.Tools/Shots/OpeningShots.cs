@@ -1,5 +1,3 @@
-using Dunerova.Content;
-
 namespace Dunerova.Tools;
 
 /// <summary>The title covers and the scenes of the intro.</summary>

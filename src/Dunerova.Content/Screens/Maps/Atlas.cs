@@ -1,5 +1,3 @@
-using Dunerova.Game;
-
 namespace Dunerova.Content;
 
 /// <summary>Where things lie on the pictures in Art/maps, in pixels from the middle of each, y up.</summary>

@@ -1,5 +1,3 @@
-using Dunerova.Game;
-
 namespace Dunerova.Content;
 
 /// <summary>A small drawing from Art/maps/sights, and where it stands.</summary>

@@ -1,4 +1,3 @@
-using Dunerova.Game;
 using static Dunerova.Content.MapScenery;
 using static Dunerova.Game.RectTransformFlyIn;
 

@@ -1,5 +1,3 @@
-using Dunerova.Game;
-
 namespace Dunerova.Content;
 
 /// <summary>The achievements, three to a column, on a strip that scrolls sideways.</summary>

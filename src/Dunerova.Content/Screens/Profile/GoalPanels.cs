@@ -1,4 +1,3 @@
-using Dunerova.Game;
 using static Dunerova.Game.RectTransformFlyIn;
 
 namespace Dunerova.Content;
