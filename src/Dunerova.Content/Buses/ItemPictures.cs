@@ -1,13 +1,13 @@
 namespace Dunerova.Content;
 
-/// <summary>The pictures of all items, in the order of their picture numbers.</summary>
+/// <summary>The pictures of all items, in the order of their picture numbers. Saves hold those numbers.</summary>
 public static class ItemPictures
 {
     public static Sprite StarterBus { get; } = Showroom.Bus("body0");
 
     public static Sprite[] All { get; } =
     [
-        .. BusParts.Bodies[1..].Select(Showroom.Bus),
+        .. BusParts.Bodies[1..14].Select(Showroom.Bus),
         .. BusParts.Engines.Select(Item),
         .. BusParts.Wheels[..^1].Select(Showroom.Wheel),
 
