@@ -66,6 +66,12 @@ public sealed partial class Driver
         return this;
     }
 
+    public void BoardAllWhoFit()
+    {
+        while (Level.peopleInst.Count < Level.maxPeopleCount)
+            Tap(Ui.addPassanger);
+    }
+
     /// <summary>Goes from the boarding screen onto the road.</summary>
     public Driver StartRace()
     {

@@ -10,21 +10,13 @@ public static class FullBus
     public static Driver Boarding(string body) => Fill(Driver.InCity(arrange: (player, _) => Fit(player, body)));
 
     /// <summary>Fits a body, with an engine that can pull all its seats, both as new.</summary>
-    public static void Fit(PlayerData player, string body)
-    {
-        player.AddToInventory(body);
-        player.AddToInventory(StrongestEngine);
-        (player.body, player.engine) = (body, StrongestEngine);
-        player.SetDurabilityToMax();
-    }
+    public static void Fit(PlayerData player, string body) => Driver.Install(player, body, StrongestEngine);
 
     /// <summary>Goes from the city menu to the boarding screen and boards everyone who fits.</summary>
     public static Driver Fill(Driver game, int? to = null)
     {
         game.Quests.cityPeople[game.Player.currentLevel] = Crowd;
-        game.StartBoarding(to);
-        while (game.Level.peopleInst.Count < game.Level.maxPeopleCount)
-            game.Tap(game.Ui.addPassanger);
+        game.StartBoarding(to).BoardAllWhoFit();
         game.Wait(1.5f);
         return game;
     }

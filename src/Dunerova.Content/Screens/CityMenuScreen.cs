@@ -37,7 +37,7 @@ internal static class CityMenuScreen
         {
             image = waiting.AddPicture("crowd", null, -74, -2, 42, 42),
             txt = waiting.AddLightText("txt", 18, -4, 140, 30, 21),
-            sprites = [Skin.Icon("crowd0"), Skin.Icon("crowd1"), Skin.Icon("crowd2")],
+            sprites = Skin.Crowds,
         });
     }
 

@@ -36,6 +36,9 @@ public static partial class Skin
     /// <summary>A picture from Art/ui.</summary>
     public static Sprite Icon(string name) => Art.Sprite($"ui/{name}");
 
+    /// <summary>The pictures of a few, some and many waiting people.</summary>
+    public static Sprite[] Crowds => [Icon("crowd0"), Icon("crowd1"), Icon("crowd2")];
+
     public static Image AddPicture(
         this Node parent, string name, Sprite? sprite, float x, float y, float width, float height) =>
         parent.AddGroup(name, x, y, width, height).Add(new Image { Sprite = sprite });

@@ -9,11 +9,20 @@ public sealed class Mixer
 
     /// <summary>Above this level the mix is bent towards full scale instead of being cut off.</summary>
     private const float Knee = 0.7f;
+    private const float Ceiling = 0.99f;
 
     private readonly List<Voice> voices = [];
     private readonly Lock gate = new();
 
     internal bool Suspended { get; set; }
+
+    /// <summary>Leaves a sample below the knee as it is, and bends a louder one towards the ceiling.</summary>
+    public static float SoftLimit(float sample, float knee, float ceiling)
+    {
+        var headroom = ceiling - knee;
+        var excess = MathF.Abs(sample) - knee;
+        return excess <= 0 ? sample : MathF.CopySign(knee + headroom * MathF.Tanh(excess / headroom), sample);
+    }
 
     /// <summary>Fills an interleaved stereo buffer with the next stretch of sound.</summary>
     public void Render(Span<float> output)
@@ -30,7 +39,7 @@ public sealed class Mixer
         }
 
         foreach (ref var sample in output)
-            sample = Limit(sample);
+            sample = SoftLimit(sample, Knee, Ceiling);
     }
 
     internal Voice Start(Voice voice)
@@ -45,12 +54,5 @@ public sealed class Mixer
         }
 
         return voice;
-    }
-
-    private static float Limit(float sample)
-    {
-        const float Headroom = 0.99f - Knee;
-        var excess = MathF.Abs(sample) - Knee;
-        return excess <= 0 ? sample : MathF.CopySign(Knee + Headroom * MathF.Tanh(excess / Headroom), sample);
     }
 }

@@ -22,17 +22,21 @@ public static class Workshop
         var painters = Math.Clamp(Environment.ProcessorCount / 2, 1, 3);
         for (var i = 0; i < painters; i++)
             Hire(Pictures);
-        Hire(Sounds);
+        Hire(Sounds, whenIdle: SweepUp);
     }
 
     internal static void OrderPicture(Action job) => Pictures.Add(job);
 
     internal static void OrderSound(Action job) => Sounds.Add(job);
 
-    private static void Hire(BlockingCollection<Action> orders) =>
-        new Thread(() => Work(orders)) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+    private static void Hire(BlockingCollection<Action> orders, Action? whenIdle = null) =>
+        new Thread(() => Work(orders, whenIdle)) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
 
-    private static void Work(BlockingCollection<Action> orders)
+    /// <summary>Synthesis leaves hundreds of megabytes of scrap, which the collector is in no hurry to return.</summary>
+    private static void SweepUp() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+    private static void Work(BlockingCollection<Action> orders, Action? whenIdle)
     {
         foreach (var job in orders.GetConsumingEnumerable())
         {
@@ -45,9 +49,8 @@ public static class Workshop
                 Log.Error(fault.ToString());
             }
 
-            // Synthesis leaves hundreds of megabytes of scrap, which the collector would be in no hurry to return.
-            if (orders == Sounds && orders.Count == 0)
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            if (orders.Count == 0)
+                whenIdle?.Invoke();
         }
     }
 }

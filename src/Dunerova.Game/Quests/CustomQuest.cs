@@ -28,7 +28,7 @@ public static class CustomQuest
             (Live.Player.FittedBody, QuestAction.WorkOnBody, "workonbody"),
         ];
         var jobs = parts
-            .Where(job => job.Part.durability < job.Part.maxDurability)
+            .Where(job => job.Part.NeedsRepair())
             .Select(job => (job.Action, Placeholders.Fill(Live.Text(job.Label), ConditionPercent(job.Part))))
             .ToList();
         if (jobs.Count == 0)

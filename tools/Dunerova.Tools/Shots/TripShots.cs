@@ -51,8 +51,7 @@ internal sealed class TripShots(Album album)
         album.Add(game, "boarding-queue", after: 2.65f);
 
         game.WaitUntil(() => game.Ui.stat == ScreenState.Busload);
-        while (game.Level.peopleInst.Count < game.Level.maxPeopleCount)
-            game.Tap(game.Ui.addPassanger);
+        game.BoardAllWhoFit();
         album.Add(game, "boarding-full", after: 1.5f);
 
         game.Level.removeAnotherPassanger();

@@ -85,7 +85,7 @@ internal static class SubMapScreen
         {
             image = badge.AddIcon("crowd0", -22, 1, 36),
             txt = badge.AddLightText("txt", 15, 0, 38, 26, 20),
-            sprites = [Skin.Icon("crowd0"), Skin.Icon("crowd1"), Skin.Icon("crowd2")],
+            sprites = Skin.Crowds,
         });
     }
 }

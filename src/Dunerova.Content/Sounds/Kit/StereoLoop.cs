@@ -37,16 +37,9 @@ internal sealed class StereoLoop(float seconds)
         Reverberate(wet, decay);
         var gain = FinishedRms / Meter.Rms(samples);
         foreach (ref var sample in samples.AsSpan())
-            sample = Limit(gain * sample);
+            sample = Mixer.SoftLimit(gain * sample, Knee, Master.Ceiling);
         StartAtQuietFrame();
         return samples;
-    }
-
-    private static float Limit(float sample)
-    {
-        const float Headroom = Master.Ceiling - Knee;
-        var excess = MathF.Abs(sample) - Knee;
-        return excess <= 0 ? sample : MathF.CopySign(Knee + Headroom * MathF.Tanh(excess / Headroom), sample);
     }
 
     private void Reverberate(float wet, float decay)

@@ -84,7 +84,7 @@ public sealed class AchivementsWindow : Component
     private static string Describe(Achiv achievement)
     {
         var text = Live.Text("a_" + achievement.id);
-        return achievement.total == -1 ? text : text.Replace("%0", (achievement.total - achievement.num).ToString());
+        return achievement.total == -1 ? text : Placeholders.Fill(text, achievement.total - achievement.num);
     }
 
     private void FillTile(Node tile, int no)

@@ -15,7 +15,7 @@ public static class RepairWork
 
             player.currentlyWorkingOn = type;
             part.durability += budget;
-            if (part.durability < part.maxDurability)
+            if (part.NeedsRepair())
                 return false;
 
             budget = part.durability - part.maxDurability;
