@@ -137,6 +137,81 @@ public class SaveFileTests
         Assert.Equal(Savings, game.Player.money);
     }
 
+    [Theory]
+    [InlineData(DailyTask.Dodge, "insertIntoDescription")]
+    [InlineData(DailyTask.Dodge, "insertIntoDescriptionTask")]
+    [InlineData(DailyTask.Travel, "insertIntoDescriptionTask")]
+    public void A_daily_task_whose_empty_list_was_written_as_null_reads_as_having_none(string kind, string list)
+    {
+        using var game = Driver.InCity(3);
+        game.Quests.SetupNewDailyQuest(kind, "", false);
+        var save = SaveSystemData.Gather();
+        save.dailyQuest = Edit(save.dailyQuest, $"\"{list}\":[]", $"\"{list}\":null");
+        game.Folder.Replace(SaveSystem.FileName, SaveFile.Write(save));
+
+        game.Restart(orderly: false);
+
+        Assert.Equal(kind, game.Quests.dailyQuest?.id);
+        Assert.Empty(game.Folder is MemoryFolder folder ? folder.Names.Where(name => name.Contains("unreadable")) : []);
+        Assert.NotEmpty(DailyTaskRules.Describe(game.Quests.dailyQuest!, isShort: true));
+    }
+
+    [Fact]
+    public void A_save_that_the_disk_will_not_give_up_is_left_where_it_is_and_never_written_over()
+    {
+        var folder = new FailingFolder();
+        using var game = new Driver(folder: folder);
+        game.Player.money = Savings;
+        SaveSystem.SaveGame();
+        var saved = folder.Read(SaveSystem.FileName);
+
+        folder.FailingStep = nameof(DataFolder.Read);
+        game.Restart(orderly: false).EnterGame();
+        game.Player.money = 1;
+        SaveSystem.SaveGame();
+        game.Wait(5);
+
+        folder.FailingStep = null;
+        Assert.Contains(game.RecentLog, line => line.Contains("cannot be opened") && line.Contains("The disk is busy"));
+        Assert.Equal(saved, folder.Read(SaveSystem.FileName));
+        Assert.DoesNotContain(folder.Names, name => name.Contains("unreadable"));
+
+        game.Restart(orderly: false);
+        Assert.Equal(Savings, game.Player.money);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_made_is_logged_and_the_next_one_tries_again()
+    {
+        using var game = Driver.InCity(2, (player, _) => player.money = Savings);
+        var saved = game.Folder.Read(SaveSystem.FileName);
+
+        game.Player.FittedBody.durability = float.NaN;
+        SaveSystem.SaveGame();
+        Assert.Contains(game.RecentLog, line => line.StartsWith("The game could not be saved"));
+        Assert.Equal(saved, game.Folder.Read(SaveSystem.FileName));
+
+        game.Player.FittedBody.durability = 0.5f;
+        SaveSystem.SaveGame();
+        Assert.NotEqual(saved, game.Folder.Read(SaveSystem.FileName));
+    }
+
+    [Fact]
+    public void An_item_may_show_any_picture_that_the_game_has_also_one_added_later()
+    {
+        using var game = Driver.InCity();
+        var pictures = game.Player.shopImages;
+        game.Player.shopImages = [.. pictures, pictures[0]];
+        game.Player.FittedBody.shopImageArrayNo = pictures.Length;
+        SaveSystem.SaveGame();
+
+        Assert.True(SaveSystem.LoadGame(SaveSystem.NormalLoad));
+        Assert.Equal(pictures.Length, game.Player.FittedBody.shopImageArrayNo);
+
+        game.Player.shopImages = pictures;
+        Assert.False(SaveSystem.LoadGame(SaveSystem.NormalLoad));
+    }
+
     [Fact]
     public void The_debug_loads_jump_to_a_city_or_hand_back_the_starter_bus()
     {
@@ -218,6 +293,13 @@ public class SaveFileTests
         {
             FailAt(nameof(Move));
             base.Move(from, to);
+        }
+
+        public override byte[] Read(string name)
+        {
+            if (FailingStep == nameof(Read))
+                throw new IOException("The disk is busy.");
+            return base.Read(name);
         }
 
         private void FailAt(string step)

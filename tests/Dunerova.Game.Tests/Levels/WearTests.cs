@@ -10,6 +10,12 @@ public sealed class WearTests
     [InlineData(HitPart.Engine, 0.2f, 9, 0.04f, 9, 0.03f, 0.04f, 0.06f)]
     [InlineData(HitPart.Body, 0.2f, 0, 0, 9, 0, 0, 0.15f)]
     [InlineData(HitPart.Body, 1, 0, 0, 0.1f, 0, 0, 0.1f)]
+
+    // A part worn below nothing, as a damaged save can hold it, takes nothing and is never mended by a hit.
+    [InlineData(HitPart.Wheel, 0.2f, -0.3f, -0.2f, 9, 0, 0, 0.1f)]
+    [InlineData(HitPart.EngineAndBody, 1, 9, 9, -0.5f, 0.5f, 0.5f, 0)]
+    [InlineData(HitPart.Wheel, 0.2f, -0.3f, 9, 0, 0, 0.075f, 0)]
+    [InlineData(HitPart.Body, 0.4f, -1, 9, 9, 0, 0.1f, 0.2f)]
     public void What_a_part_cannot_absorb_spills_over_to_the_others(
         string first, float damage, float body, float engine, float wheel, float toBody, float toEngine, float toWheel)
     {

@@ -3,14 +3,14 @@ namespace Dunerova.Game;
 /// <summary>Turns down a save that reads well but holds values that the game could not run on.</summary>
 internal static class SaveCheck
 {
-    private const int PictureCount = 56;
     private const int BestQuality = 4;
 
     // Far beyond anything that play can reach, and still harmless.
     private const int MostPeopleAtAStop = 500;
     private const float LargestPartValue = 100;
 
-    public static void Verify(PlayerData player, QuestManager story)
+    /// <param name="pictures">How many item pictures the game has: a saved item must name one of them.</param>
+    public static void Verify(PlayerData player, QuestManager story, int pictures)
     {
         int[] cities = [player.currentLevel, player.was_currentLevel, player.goingToLevel, player.was_goingToLevel];
         Require(cities.All(Geography.IsCity) && Geography.IsCity(player.citiesUnlocked - 1), "a city");
@@ -18,7 +18,7 @@ internal static class SaveCheck
         Require(player.dailyRewardStep is >= PlayerData.NotStarted and <= DailyRewardCalendar.Days, "the daily reward");
         Require(player.tutorial >= 0 && player.tikTimer >= 0, "a counter");
 
-        Require(player.inventory.All(item => IsSound(item, player)), "an item");
+        Require(player.inventory.All(item => IsSound(item, player, pictures)), "an item");
         Require(player.FittedBody.type == ItemType.Body, "the fitted body");
         Require(player.FittedWheel.type == ItemType.Wheel, "the fitted wheel");
         Require(player.FittedEngine.type == ItemType.Engine, "the fitted engine");
@@ -34,11 +34,12 @@ internal static class SaveCheck
 
     private static bool IsRegion(int region) => region is >= 0 and < Geography.RegionCount;
 
-    private static bool IsSound(BusItem item, PlayerData player) =>
+    private static bool IsSound(BusItem item, PlayerData player, int pictures) =>
         player.GetShopItemById(item.id) is { } row
         && item.type == row.type
         && item.capacity >= 0 && item.capacity <= row.capacity
-        && item is { shopImageArrayNo: >= 0 and < PictureCount, quality: >= 0 and <= BestQuality, maxDurability: > 0 }
+        && item.shopImageArrayNo >= 0 && item.shopImageArrayNo < pictures
+        && item is { quality: >= 0 and <= BestQuality, maxDurability: > 0 }
         && new[] { item.durability, item.maxDurability, item.speed, item.acct, item.air }
             .All(value => Math.Abs(value) <= LargestPartValue);
 

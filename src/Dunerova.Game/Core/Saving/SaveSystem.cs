@@ -16,6 +16,9 @@ public static partial class SaveSystem
     private static int openBatches;
     private static bool saveIsDue;
 
+    /// <summary>Why this run must not write, or null. A save that the disk would not give up is left alone.</summary>
+    private static string? heldBack;
+
     public static string savePath => Path.Combine(Folder.Path, FileName);
 
     private static DataFolder Folder => World.Current.Host.Data;
@@ -29,6 +32,12 @@ public static partial class SaveSystem
         if (saveIsDue)
             return;
 
+        if (heldBack is not null)
+        {
+            Log.Info($"Not saved, so as not to write over the save that could not be opened: {heldBack}");
+            return;
+        }
+
         Live.Player.savedTime = LocalTime();
         try
         {
@@ -39,6 +48,11 @@ public static partial class SaveSystem
         {
             Log.Warning($"The game could not be saved: {error.Message}");
         }
+        catch (Exception error)
+        {
+            // A fault of ours, which must not end the game either. The next save tries again.
+            Log.Error($"The game could not be saved: {error}");
+        }
     }
 
     /// <summary>Restores the saved game. Without a usable file nothing changes and the result is false.</summary>
@@ -47,21 +61,35 @@ public static partial class SaveSystem
         if (!Folder.Exists(FileName))
             return false;
 
+        byte[] bytes;
         try
         {
-            var bytes = Folder.Read(FileName);
-            if (bytes.Length > 0)
-                return LoadGameData(SaveFile.Read(bytes), asDebug);
-
-            Log.Warning("SAVE FILE IS EMPTY FOR SOME REASON");
+            bytes = Folder.Read(FileName);
         }
-        catch (Exception error) when (error is InvalidDataException || IsStorageFailure(error))
+        catch (Exception error) when (IsStorageFailure(error))
+        {
+            // Locked, forbidden or a passing fault of the disk: the file may well be whole, so nothing writes over it.
+            heldBack = error.Message;
+            Log.Warning($"The save file cannot be opened, and this run will not save: {error.Message}");
+            return false;
+        }
+
+        if (bytes.Length == 0)
+        {
+            Log.Warning("SAVE FILE IS EMPTY FOR SOME REASON");
+            return false;
+        }
+
+        try
+        {
+            return LoadGameData(SaveFile.Read(bytes), asDebug);
+        }
+        catch (InvalidDataException error)
         {
             Log.Warning($"The save file cannot be read: {error.Message}");
             SetAside();
+            return false;
         }
-
-        return false;
     }
 
     public static bool LoadGameData(SaveSystemData data, int asDebug)
@@ -92,6 +120,7 @@ public static partial class SaveSystem
         lastSaveTime = double.MinValue;
         openBatches = 0;
         saveIsDue = false;
+        heldBack = null;
     }
 
     /// <summary>Moves an unreadable file out of the next save's way, so that it can still be rescued.</summary>

@@ -10,8 +10,16 @@ public sealed partial class SaveSystemData
     {
         // A rehearsal on a spare profile finds any damage before the live one is touched.
         var (sparePlayer, spareStory) = (new PlayerData(), new QuestManager());
-        Restore(sparePlayer, spareStory, asDebug);
-        SaveCheck.Verify(sparePlayer, spareStory);
+        try
+        {
+            Restore(sparePlayer, spareStory, asDebug);
+            SaveCheck.Verify(sparePlayer, spareStory, Live.Player.shopImages.Length);
+        }
+        catch (Exception error) when (error is not InvalidDataException)
+        {
+            // Whatever damage a check did not foresee makes the file unreadable, never the game fail.
+            throw new InvalidDataException(error.Message, error);
+        }
 
         Restore(Live.Player, Live.Quests, asDebug);
         if (asDebug >= 0)
@@ -84,7 +92,7 @@ public sealed partial class SaveSystemData
         story.cityQuestsCompleted = [.. cityQuestsCompleted.Select(ToBool)];
         story.cityPeople = [.. cityPeople.Select(ToInt)];
         story.activeQuestId = ToInt(activeQuestId);
-        story.dailyQuest = dailyQuest == "" ? null : ToRecord<DailyQuest>(dailyQuest);
+        story.dailyQuest = ToText(dailyQuest) is "" or "null" ? null : ToRecord<DailyQuest>(dailyQuest).WithNullListsEmpty();
 
         foreach (var progress in withProgress ? quests.Select(ToRecord<SaveSystemHelpClass>) : [])
         {

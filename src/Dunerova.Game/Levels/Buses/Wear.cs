@@ -32,17 +32,19 @@ public readonly record struct Wear(float Body, float Engine, float Wheel)
         float engine = hitsEngine ? Absorb(damage / 2, left.Engine) : 0;
         float wheel = hitsWheel ? Absorb(damage / 2, left.Wheel) : 0;
 
-        if (!hitsBody)
+        // Each part takes a share only while something is left over, so that a part already worn below nothing
+        // is never charged a negative share, which would mend it.
+        if (!hitsBody && overflow > 0)
             body = Absorb(overflow / 2, left.Body);
-        if (!hitsEngine)
+        if (!hitsEngine && overflow > 0)
             engine = Absorb(overflow / 2, left.Engine);
-        if (!hitsWheel)
+        if (!hitsWheel && overflow > 0)
             wheel = Absorb(overflow, left.Wheel);
         return new Wear(body, engine, wheel);
 
         float Absorb(float share, float durability)
         {
-            float taken = Math.Min(share, durability);
+            float taken = Math.Min(share, Math.Max(durability, 0));
             overflow += share - taken;
             return taken;
         }

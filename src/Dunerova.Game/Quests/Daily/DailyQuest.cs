@@ -23,4 +23,14 @@ public sealed class DailyQuest
 
     /// <summary>The id of the gift box that the task earns.</summary>
     public string reward = "";
+
+    /// <summary>Reads a list that was written as JSON null as an empty one: both mean that the kind has none.</summary>
+    internal DailyQuest WithNullListsEmpty()
+    {
+        insertIntoDescription ??= [];
+        insertIntoDescriptionTask ??= [];
+        taskNumbers ??= [];
+        progressNumbers ??= [];
+        return this;
+    }
 }
