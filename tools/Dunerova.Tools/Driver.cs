@@ -30,6 +30,9 @@ public sealed partial class Driver : IDisposable
 
     public event Action? Ticked;
 
+    /// <summary>Every line that the game logs, as it is logged.</summary>
+    public event Action<LogLevel, string>? Logged;
+
     public int Seed { get; }
 
     public DataFolder Folder { get; }
@@ -141,6 +144,7 @@ public sealed partial class Driver : IDisposable
         if (level == LogLevel.Error || message.StartsWith(Lang.MissingText, StringComparison.Ordinal))
             fault ??= message;
 
+        Logged?.Invoke(level, message);
         recentLog.Enqueue(message);
         if (recentLog.Count > RecentLogLines)
             recentLog.Dequeue();

@@ -9,5 +9,6 @@ var tools = new RootCommand("Dunerova's tools.")
     SheetsVerb.Create(),
     SoundsVerb.Create(),
     BenchVerb.Create(),
+    DamageVerb.Create(),
 };
 return tools.Parse(args).Invoke();

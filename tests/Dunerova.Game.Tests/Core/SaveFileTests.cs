@@ -244,7 +244,7 @@ public class SaveFileTests
         (player.money, player.gem, player.tutorial, player.playerName) = (Savings, 77, 6, name);
         (player.totalDistance, player.lastRewardedDistance) = (12345.678f, 300);
         (player.totalPeople, player.lastRewardedPeople, player.questsFinished) = (131, 120, 11);
-        (player.was_currentLevel, player.goingToLevel, player.was_goingToLevel, player.citiesUnlocked) = (4, 7, 8, 9);
+        (player.was_currentLevel, player.goingToLevel, player.was_goingToLevel, player.citiesUnlocked) = (4, 3, 8, 6);
         (player.tikTimer, player.tikTimerTasks, player.dailyRewardStep) = (13, 1400, 3);
         (player.dailyRewardSavedTime, player.engine, player.currentlyWorkingOn) = (3.9e9 + 0.125, "engine3", "wheel");
         (player.soundOptions, player.selectedLanguage, player.FittedBody.durability) = (SoundOption.None, "French", 0.3f);
@@ -254,14 +254,14 @@ public class SaveFileTests
         {
             startFromSiquence = 22,
             currentSiquence = 30,
-            shouldGoToLevel = 6,
+            shouldGoToLevel = 5,
             counter = 12,
             countTo = 60,
-            countFromCity = 4,
-            countToCity = 7,
-            countDeliveryId = "Fish",
-            additionalCounterText = "label",
-            shortTaskMessage = "Fish: 12/60",
+            countFromCity = 5,
+            countToCity = 5,
+            countDeliveryId = PassengerKind.Any,
+            additionalCounterText = "shortTask_quest5_text30",
+            shortTaskMessage = "Passengers: 12/60",
         }.CopyTo(story.quests[5]);
     }
 

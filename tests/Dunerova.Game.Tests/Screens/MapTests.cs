@@ -92,7 +92,9 @@ public sealed class MapTests
     [Fact]
     public void Someone_who_quit_before_tapping_the_lock_earns_its_achievement_by_travelling()
     {
-        using var game = Driver.InCity(3, (player, _) => (player.subMapsUnlocked, player.citiesUnlocked) = (2, 5));
+        // As the end of the desert's last quest leaves it, just before the lock is tapped
+        using var game = Driver.InCity(3, (player, story) =>
+            (player.subMapsUnlocked, player.citiesUnlocked, story.cityQuestsCompleted[3]) = (2, 5, true));
 
         AskAboutRegion(game, 1);
         game.Tap(Question.goButton);

@@ -14,6 +14,8 @@ public sealed partial class SaveSystemData
         {
             Restore(sparePlayer, spareStory, asDebug);
             SaveCheck.Verify(sparePlayer, spareStory, Live.Player.shopImages.Length);
+            if (asDebug < 0)
+                SaveRepair.Reconcile(sparePlayer, spareStory);
         }
         catch (Exception error) when (error is not InvalidDataException)
         {
@@ -24,6 +26,8 @@ public sealed partial class SaveSystemData
         Restore(Live.Player, Live.Quests, asDebug);
         if (asDebug >= 0)
             DebugLevel(asDebug);
+        else
+            SaveRepair.Reconcile(Live.Player, Live.Quests).ForEach(repair => Log.Warning($"The save is mended: {repair}."));
     }
 
     /// <summary>Jumps to the start of a city's quest, with the debug switches on.</summary>

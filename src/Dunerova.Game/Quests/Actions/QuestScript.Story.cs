@@ -50,17 +50,12 @@ internal static partial class QuestScript
         (Active.countTo, Active.countFromCity, Active.countToCity) = (Quest.NoCounter, city, city);
 
     /// <summary>Sets a delivery target. A route from a city to itself counts local drives there.</summary>
-    private static Action Deliver(int target, string what, int from, int to, string label) => () =>
+    private static Action Deliver(string action) => () =>
     {
         Close();
         var quest = Active;
-        quest.shouldGoToLevel = to;
-        quest.countTo = target;
+        Deliveries[action].SetUp(quest);
         quest.counter = 0;
-        quest.countFromCity = from;
-        quest.countToCity = to;
-        quest.countDeliveryId = what;
-        quest.additionalCounterText = label;
         quest.DescribeCounter();
         ShowTaskBanner();
         Save();

@@ -83,20 +83,39 @@ internal static partial class QuestScript
         [GarageCompleted] = [EndGarageLesson, Next, PointAtGarageExit],
         [Race9] = [ResumeHere, CloseToGiver, Task("quest8_text19_reply0"), Pause, StartSpecialRace],
 
-        [Count3] = [Deliver(8, PassengerKind.Any, from: 2, to: 2, "shortTask_quest2_text10")],
-        [Count4] = [Deliver(10, PassengerKind.Sheep, from: 3, to: 1, "shortTask_quest3_text5"), AwaitDailyTasks],
-        [Count4Part2] = [Deliver(1, PassengerKind.Chiumbo, from: 0, to: 3, "shortTask_quest3_text17")],
-        [Count5] = [Deliver(30, PassengerKind.Man, from: 4, to: 4, "shortTask_quest4_text6")],
-        [Count5Part2] = [Deliver(40, PassengerKind.Dorado, from: 4, to: 4, "shortTask_quest4_text13")],
-        [Count5Part3] = [Deliver(40, PassengerKind.Fish, from: 4, to: 5, "shortTask_quest4_text20"), OpenCities(6)],
-        [Count6] = [Deliver(60, PassengerKind.Any, from: 5, to: 5, "shortTask_quest5_text30")],
-        [Count7] = [Deliver(50, PassengerKind.KillCrab, from: 6, to: 6, "shortTask_quest6_text5")],
-        [Count7Part2] = [Deliver(50, PassengerKind.CrabCage, from: 5, to: 6, "shortTask_quest6_text9")],
-        [Count8] = [Deliver(60, PassengerKind.Any, from: 7, to: 7, "shortTask_quest7_text11")],
-        [Count8Part2] = [Deliver(40, PassengerKind.Stuff, from: 7, to: 5, "shortTask_quest7_text20")],
-        [Count9] = [Deliver(70, PassengerKind.Any, from: 8, to: 8, "shortTask_quest8_text6")],
-        [Count9Part2] = [Deliver(40, PassengerKind.Contraband, from: 8, to: 7, "shortTask_quest8_text13")],
-        [Count9Part3] = [Deliver(45, PassengerKind.CrabCageWithCrab, from: 6, to: 8, "shortTask_quest8_text16")],
+        [Count3] = [Deliver(Count3)],
+        [Count4] = [Deliver(Count4), AwaitDailyTasks],
+        [Count4Part2] = [Deliver(Count4Part2)],
+        [Count5] = [Deliver(Count5)],
+        [Count5Part2] = [Deliver(Count5Part2)],
+        [Count5Part3] = [Deliver(Count5Part3), OpenCities(6)],
+        [Count6] = [Deliver(Count6)],
+        [Count7] = [Deliver(Count7)],
+        [Count7Part2] = [Deliver(Count7Part2)],
+        [Count8] = [Deliver(Count8)],
+        [Count8Part2] = [Deliver(Count8Part2)],
+        [Count9] = [Deliver(Count9)],
+        [Count9Part2] = [Deliver(Count9Part2)],
+        [Count9Part3] = [Deliver(Count9Part3)],
+    };
+
+    /// <summary>The story's deliveries: what each counts, from where to where, under which label.</summary>
+    public static readonly Dictionary<string, Delivery> Deliveries = new()
+    {
+        [Count3] = new(8, PassengerKind.Any, From: 2, To: 2, "shortTask_quest2_text10"),
+        [Count4] = new(10, PassengerKind.Sheep, From: 3, To: 1, "shortTask_quest3_text5"),
+        [Count4Part2] = new(1, PassengerKind.Chiumbo, From: 0, To: 3, "shortTask_quest3_text17"),
+        [Count5] = new(30, PassengerKind.Man, From: 4, To: 4, "shortTask_quest4_text6"),
+        [Count5Part2] = new(40, PassengerKind.Dorado, From: 4, To: 4, "shortTask_quest4_text13"),
+        [Count5Part3] = new(40, PassengerKind.Fish, From: 4, To: 5, "shortTask_quest4_text20"),
+        [Count6] = new(60, PassengerKind.Any, From: 5, To: 5, "shortTask_quest5_text30"),
+        [Count7] = new(50, PassengerKind.KillCrab, From: 6, To: 6, "shortTask_quest6_text5"),
+        [Count7Part2] = new(50, PassengerKind.CrabCage, From: 5, To: 6, "shortTask_quest6_text9"),
+        [Count8] = new(60, PassengerKind.Any, From: 7, To: 7, "shortTask_quest7_text11"),
+        [Count8Part2] = new(40, PassengerKind.Stuff, From: 7, To: 5, "shortTask_quest7_text20"),
+        [Count9] = new(70, PassengerKind.Any, From: 8, To: 8, "shortTask_quest8_text6"),
+        [Count9Part2] = new(40, PassengerKind.Contraband, From: 8, To: 7, "shortTask_quest8_text13"),
+        [Count9Part3] = new(45, PassengerKind.CrabCageWithCrab, From: 6, To: 8, "shortTask_quest8_text16"),
     };
 
     public static void Run(string? action)

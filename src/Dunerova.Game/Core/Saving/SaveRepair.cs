@@ -1,0 +1,142 @@
+namespace Dunerova.Game;
+
+/// <summary>
+/// Brings a save whose values are each in range, but which contradict one another, back to a state that the story
+/// can go on from. What follows from the story's progress is set from it; where the file cannot tell which of two
+/// fields is wrong, it is turned down. A flipped bit on the disk makes such saves as readily as a hand edit.
+/// </summary>
+internal static class SaveRepair
+{
+    private static readonly string[] PartTypes = ["", ItemType.Body, ItemType.Engine, ItemType.Wheel];
+
+    /// <summary>Repairs the profile and the story in place.</summary>
+    /// <returns>What was repaired, a line each.</returns>
+    /// <exception cref="InvalidDataException">The save contradicts itself in a way that cannot be mended.</exception>
+    public static List<string> Reconcile(PlayerData player, QuestManager story)
+    {
+        var repairs = new List<string>();
+        var progress = QuestsComplete(story, repairs);
+        var quest = story.GetQuestById(progress);
+        ReconcileTask(story, quest, repairs);
+
+        var turn = StoryTurn.Reached(story, progress);
+        Set(ref player.citiesUnlocked, turn.Cities, "open cities", repairs);
+        Set(ref player.subMapsUnlocked, turn.Regions, "open regions", repairs);
+        Set(ref player.tutorial, Math.Clamp(player.tutorial, turn.LeastTutorial, turn.MostTutorial), "lesson", repairs);
+        ReconcileTaskClock(player, repairs);
+        ReconcilePlaces(player, quest, repairs);
+        ReconcileBus(player, repairs);
+        return repairs;
+    }
+
+    /// <summary>The number of quests complete. They are done in order.</summary>
+    private static int QuestsComplete(QuestManager story, List<string> repairs)
+    {
+        var done = story.cityQuestsCompleted;
+        var progress = done.TakeWhile(complete => complete).Count();
+        Require(done.Skip(progress).All(complete => !complete), "a quest completed before an earlier one");
+
+        // A quest at its last step with the next one begun was complete: only its flag was lost.
+        if (story.GetQuestById(progress) is { } last && IsAtItsEnd(last)
+            && story.GetQuestById(progress + 1) is { } next && HasBegun(next))
+        {
+            done[progress++] = true;
+            repairs.Add($"quest {last.id} is complete");
+        }
+
+
+        // Later quests have not begun, whatever their records say.
+        var fresh = Story.NewQuests();
+        foreach (var later in story.quests.Skip(progress + 1).Where(later => !IsFresh(later, fresh[later.id])))
+        {
+            SaveSystemHelpClass.Of(fresh[later.id]).CopyTo(later);
+            repairs.Add($"quest {later.id} has not begun");
+        }
+
+        return progress;
+    }
+
+    /// <summary>A running delivery is the active quest's, and counts what its step asked for.</summary>
+    private static void ReconcileTask(QuestManager story, Quest? quest, List<string> repairs)
+    {
+        if (quest is not { HasCounter: true })
+        {
+            Set(ref story.activeQuestId, QuestManager.NoQuest, "active quest", repairs);
+            return;
+        }
+
+        var step = quest.GetCurrentQuestSiquence();
+        var action = new[] { step.actionGreen, step.actionYellow }.FirstOrDefault(reply => reply is not null && QuestScript.Deliveries.ContainsKey(reply));
+        Require(action is not null, "a count that no step asked for");
+
+        var before = SaveSystemHelpClass.Of(quest);
+        QuestScript.Deliveries[action!].SetUp(quest);
+        quest.counter = Math.Max(quest.counter, 0);
+        if (SaveText.OfRecord(before) != SaveText.OfRecord(SaveSystemHelpClass.Of(quest)))
+            repairs.Add($"quest {quest.id} counts its own task");
+        Set(ref story.activeQuestId, quest.id, "active quest", repairs);
+    }
+
+    /// <summary>Once the story has started the daily tasks, their clock runs: a stopped one would bring no more.</summary>
+    private static void ReconcileTaskClock(PlayerData player, List<string> repairs)
+    {
+        if (player.tutorial >= TutorialStep.DailyTasksStarted && player.tikTimerTasks < 0)
+            Set(ref player.tikTimerTasks, 0, "daily task clock", repairs);
+    }
+
+    /// <summary>
+    /// The bus stands in an open city of its own region, or in the next city, where the story may send it before that
+    /// city opens. The story goes on in those cities too.
+    /// </summary>
+    private static void ReconcilePlaces(PlayerData player, Quest? quest, List<string> repairs)
+    {
+        if (quest is not null && quest.shouldGoToLevel > player.citiesUnlocked)
+            Set(ref quest.shouldGoToLevel, quest.id, $"quest {quest.id} goes on in", repairs);
+        bool IsOpen(int city) => city < player.citiesUnlocked || city == quest?.shouldGoToLevel;
+
+        if (!IsOpen(player.currentLevel))
+            Set(ref player.currentLevel, player.citiesUnlocked - 1, "city", repairs);
+        if (!IsOpen(player.goingToLevel))
+            Set(ref player.goingToLevel, player.currentLevel, "destination", repairs);
+        Set(ref player.currentSubMap, Geography.RegionOf(player.currentLevel), "region", repairs);
+        Require(quest is not { HasCounter: true } || IsOpen(quest.countFromCity) && IsOpen(quest.countToCity), "a task");
+    }
+
+    /// <summary>The mechanic works on a part of the bus, and the fitted parts are in the garage's list.</summary>
+    private static void ReconcileBus(PlayerData player, List<string> repairs)
+    {
+        if (!PartTypes.Contains(player.currentlyWorkingOn))
+        {
+            player.currentlyWorkingOn = "";
+            repairs.Add("the mechanic works on nothing");
+        }
+
+        foreach (var part in new[] { player.FittedBody, player.FittedEngine, player.FittedWheel }.Where(p => p.isInvisible))
+        {
+            part.isInvisible = false;
+            repairs.Add($"{part.id} is listed");
+        }
+    }
+
+    private static bool IsAtItsEnd(Quest quest) => quest.currentSiquence >= quest.questSiquence.Length - 1;
+
+    private static bool HasBegun(Quest quest) => quest.startFromSiquence > 0 || quest.currentSiquence > 0;
+
+    private static bool IsFresh(Quest quest, Quest fresh) =>
+        SaveText.OfRecord(SaveSystemHelpClass.Of(quest)) == SaveText.OfRecord(SaveSystemHelpClass.Of(fresh));
+
+    private static void Set(ref int field, int value, string what, List<string> repairs)
+    {
+        if (field == value)
+            return;
+
+        repairs.Add($"{what} {field} is {value}");
+        field = value;
+    }
+
+    private static void Require(bool isSound, string what)
+    {
+        if (!isSound)
+            throw new InvalidDataException($"the save holds {what}");
+    }
+}

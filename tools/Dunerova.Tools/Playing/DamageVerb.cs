@@ -1,0 +1,54 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Dunerova.Tools;
+
+/// <summary>Damages real saves from several points of the story, and has the bot play on from each.</summary>
+internal static class DamageVerb
+{
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var until = new Option<int>("--until") { Description = "Take saves up to this quest.", DefaultValueFactory = _ => 6 };
+        var pairs = new Option<int>("--pairs") { Description = "Two changes at once, this many for each save." };
+        var every = new Option<int>("--every") { Description = "Try only every n-th change.", DefaultValueFactory = _ => 1 };
+        var shard = new Option<string>("--shard") { Description = "Try only part i of n, written i/n." };
+
+        var command = new Command("damage", "Play on from damaged saves, headless.") { seed, until, pairs, every, shard };
+        command.SetAction(given => Run(
+            given.GetValue(seed),
+            given.GetValue(until),
+            given.GetValue(pairs),
+            Math.Max(given.GetValue(every), 1),
+            given.GetValue(shard) ?? "0/1"));
+        return command;
+    }
+
+    private static int Run(int seed, int until, int pairs, int every, string shard)
+    {
+        var watch = Stopwatch.StartNew();
+        var (part, parts) = (int.Parse(shard.Split('/')[0]), int.Parse(shard.Split('/')[1]));
+        var saves = Damage.Collect(seed, Math.Clamp(until, 0, Geography.CityCount - 1));
+        var outcomes = new Dictionary<Damage.Outcome, int>();
+        var number = 0;
+        foreach (var save in saves)
+        {
+            foreach (var change in Damage.ChangesOf(save, seed, pairs))
+            {
+                if (number++ % (every * parts) != part * every)
+                    continue;
+
+                var outcome = Damage.Try(save, change, seed + number);
+                outcomes[outcome] = outcomes.GetValueOrDefault(outcome) + 1;
+                if (outcome == Damage.Outcome.Stranded)
+                    Console.WriteLine($"stranded: {save.Where}, {change.Name}");
+            }
+        }
+
+        var stranded = outcomes.GetValueOrDefault(Damage.Outcome.Stranded);
+        Console.WriteLine($"saves={saves.Count} played_on={outcomes.GetValueOrDefault(Damage.Outcome.PlayedOn)} "
+            + $"afresh={outcomes.GetValueOrDefault(Damage.Outcome.Afresh)} stranded={stranded} "
+            + $"seconds={watch.Elapsed.TotalSeconds:F1}");
+        return stranded == 0 ? 0 : 1;
+    }
+}
