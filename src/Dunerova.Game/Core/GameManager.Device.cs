@@ -36,12 +36,16 @@ public sealed partial class GameManager
     /// <summary>One visit to the background reports both focus and pause; only the first of each pair counts.</summary>
     private void SetAway(bool away, string cause)
     {
-        if (away && !isGamePaused)
-            timeBeforeUnfocus = SaveSystem.LocalTime();
-        else if (!away && isGamePaused)
-            CreditTimeAway(SaveSystem.LocalTime() - timeBeforeUnfocus);
+        bool changes = away != isGamePaused;
+        var now = SaveSystem.LocalTime();
 
+        // The visit is settled before it is credited, so that no failure there can have it counted again.
         isGamePaused = away;
+        if (changes && away)
+            timeBeforeUnfocus = now;
+        else if (changes)
+            CreditTimeAway(now - timeBeforeUnfocus);
+
         Log.Info($"{cause}: isGamePaused={isGamePaused}");
     }
 

@@ -145,7 +145,7 @@ public sealed partial class Level
             return;
         }
 
-        speed = maxSpeed;
+        DriveOnAfterCrash(maxSpeed);
         ReturnFlyingPeople();
         BringViewDown(trailsAfter: 0.65f);
 
@@ -158,7 +158,7 @@ public sealed partial class Level
         _body.fastUpdateRotation = true;
         LeanBody(-3);
         _body.UpDownMove(BusBody.Down);
-        if (!isDemoLevel)
+        if (!isDemoLevel && !IsHeldForLesson)
             RestoreMusic();
     }
 
@@ -205,12 +205,21 @@ public sealed partial class Level
         _body.ActivatePs(true);
         EnableWheelPs();
 
-        // A fast bus can reach a lesson or the destination while it is still bouncing.
-        if (stat != LevelState.Race || endTrigger)
+        // A fast bus can reach the destination while it is still bouncing: the stop brakes it, and the HUD has gone.
+        if (endTrigger)
             return;
 
-        speed = maxSpeed;
-        if (!badRoad)
+        DriveOnAfterCrash(maxSpeed);
+        if (IsHeldForLesson)
+            ShowLessonButton();
+        else if (!badRoad)
             Live.Ui.EnableIngameBtns(HudCommand.EnableAll);
+    }
+
+    /// <summary>A lesson can begin while a crash plays out; the road stays still until the lesson is passed.</summary>
+    private void DriveOnAfterCrash(float worldSpeed)
+    {
+        if (!IsHeldForLesson)
+            speed = worldSpeed;
     }
 }

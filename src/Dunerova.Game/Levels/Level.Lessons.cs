@@ -14,6 +14,11 @@ public sealed partial class Level
     /// <summary>The hand that points at a thrown passenger or an attacking animal.</summary>
     public Node? currentTutHand;
 
+    /// <summary>The button that the lesson on the road is waiting for, and the HUD command that shows it.</summary>
+    private (int Button, string Command) lessonButton;
+
+    private bool IsHeldForLesson => stat == LevelState.TutorialPaused;
+
     private static void SlowMusicDown() => Live.Sounds.SlowMusic(SlowMusicPitch, 0.3f, false);
 
     private static void RestoreMusic() => Live.Sounds.SlowMusic(1, 0.3f, false);
@@ -45,8 +50,11 @@ public sealed partial class Level
         speed = 0;
         stat = LevelState.TutorialPaused;
         SetLayerOfAll(staging.InFocus, Layer.FrontObj);
-        Live.Ui.EnableIngameBtns(staging.Command);
-        PointAtButton(staging.Button, true);
+        lessonButton = (staging.Button, staging.Command);
+
+        // The bus cannot obey while it crashes: the button comes when the crash has ended.
+        if (!crashing)
+            ShowLessonButton();
         Live.Ui.ShowTutorialText(false, Live.Text(staging.TextKey));
         Live.Ui.SetDof(true, false);
         SlowMusicDown();
@@ -54,6 +62,12 @@ public sealed partial class Level
         // This wall stops at the very edge of the view, behind the boost button.
         if (lesson == SpawnType.TutorialBoostWallCrash)
             MainCamera.MoveTo(new Vector2(1.5f, -0.5f), 0.8f);
+    }
+
+    private void ShowLessonButton()
+    {
+        Live.Ui.EnableIngameBtns(lessonButton.Command);
+        PointAtButton(lessonButton.Button, true);
     }
 
     private void PassDodgeLesson()

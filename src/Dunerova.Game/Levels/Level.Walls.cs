@@ -84,7 +84,7 @@ public sealed partial class Level
 
     public void crashAnimationWallContinue()
     {
-        speed = 1;
+        DriveOnAfterCrash(1);
         busInst.RotateTo(0, 0.5f).Ease(Ease.InExpo).OnComplete(crashAnimationWallEnd);
         ReturnFlyingPeople();
         Live.Play(Sound.Onstop, 0.1f);
@@ -98,7 +98,7 @@ public sealed partial class Level
         BringViewDown(trailsAfter: reverseSeconds);
         After(reverseSeconds, crashFalse);
 
-        speed = nextToInvoke == ThenJumpRubble ? 3 : 2;
+        DriveOnAfterCrash(nextToInvoke == ThenJumpRubble ? 3 : 2);
         if (nextToInvoke == ThenDodge)
         {
             After(reverseSeconds + 0.4f, moveBusToFront);
@@ -115,6 +115,7 @@ public sealed partial class Level
         busInst.RotateTo(-5, 0.3f).Ease(Ease.InSine).Delay(0.5f).OnStart(crashRotBackNoEffect);
         busInst.RotateTo(3, 0.3f).Ease(Ease.InSine).Delay(0.8f).OnStart(crashRotNorm);
         busInst.RotateTo(0, 0.5f).Ease(Ease.OutBack).Delay(1.1f).OnStart(crashRotZero);
-        RestoreMusic();
+        if (!IsHeldForLesson)
+            RestoreMusic();
     }
 }

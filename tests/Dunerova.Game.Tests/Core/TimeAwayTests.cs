@@ -39,6 +39,36 @@ public class TimeAwayTests
     }
 
     [Fact]
+    public void A_visit_whose_credit_fails_is_counted_once_and_the_next_one_too()
+    {
+        var folder = new ReadOnlyFolder();
+        using var game = new Driver(folder: folder).EnterGame();
+        var before = game.Player.tikTimer;
+
+        folder.IsReadOnly = true;
+        game.StepAway(TimeSpan.FromSeconds(600));
+        game.StepAway(TimeSpan.FromSeconds(300));
+
+        Assert.Equal(before + 900, game.Player.tikTimer);
+        Assert.Contains(game.RecentLog, line => line.EndsWith(ReadOnlyFolder.Refusal, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_launch_whose_credit_fails_still_opens_the_game_and_credits_the_time_once()
+    {
+        var folder = new ReadOnlyFolder();
+        using var game = new Driver(folder: folder).EnterGame();
+        SaveSystem.SaveGame();
+        var saved = game.Player.tikTimer;
+
+        folder.IsReadOnly = true;
+        game.Restart(orderly: false, away: TimeSpan.FromSeconds(1000)).EnterGame();
+
+        Assert.Equal(ScreenState.Waiting, game.Ui.stat);
+        Assert.InRange(game.Player.tikTimer - saved, 1000, 1010);
+    }
+
+    [Fact]
     public void New_passengers_fill_the_own_stop_and_then_only_quiet_open_ones()
     {
         using var game = Driver.InCity(2, (_, story) => story.cityPeople = [0, 17, 18, 0, 0, 0, 0, 0, 0]);
@@ -47,5 +77,20 @@ public class TimeAwayTests
         game.Quests.AddPeople(100);
 
         Assert.Equal([15, 17, 20, 0, 0, 0, 0, 0, 0], game.Quests.cityPeople);
+    }
+
+    /// <summary>Storage that turns writes down, as a read-only stream does.</summary>
+    private sealed class ReadOnlyFolder : MemoryFolder
+    {
+        public const string Refusal = "The storage is read-only.";
+
+        public bool IsReadOnly { get; set; }
+
+        public override void Write(string name, byte[] bytes)
+        {
+            if (IsReadOnly)
+                throw new NotSupportedException(Refusal);
+            base.Write(name, bytes);
+        }
     }
 }

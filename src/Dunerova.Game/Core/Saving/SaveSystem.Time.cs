@@ -22,7 +22,20 @@ public static partial class SaveSystem
     public static double LocalTime() => (Time.WallClock - Epoch).TotalSeconds;
 
     /// <summary>Credits time away as repair time, daily-task time and new passengers, and saves.</summary>
+    /// <remarks>A credit that fails part-way is only logged: it may cost some of that time, never the game.</remarks>
     public static void RestoreTimeSave(double timePassed)
+    {
+        try
+        {
+            Credit(timePassed);
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"The time away could not be credited: {error.Message}");
+        }
+    }
+
+    private static void Credit(double timePassed)
     {
         var player = Live.Player;
         if (timePassed == SinceLastSave)
