@@ -41,6 +41,25 @@ public sealed class PublisherBridgeTests : IDisposable
         Assert.False(TimeModule.IsLookVideo);
     }
 
+    [Theory]
+    [InlineData("onVideoRewardedCallback", "视频播放结果[0]")]
+    [InlineData("onBackPressedCallback", "返回键回调：Code=[0]")]
+    [InlineData("OnVideoResult", null)]
+    [InlineData("OnBackResult", null)]
+    public void The_plug_in_reaches_only_public_callbacks(string callback, string? heard)
+    {
+        var ads = bench.World.Add(new Node("root")).Add(new Ads { doAfterAds = "pending" });
+
+        Deliver(callback, """{"code":"0"}""");
+
+        var log = bench.TakeLog();
+        Assert.Equal(callback == "onVideoRewardedCallback" ? RewardKey.Nothing : "pending", ads.doAfterAds);
+        if (heard is null)
+            Assert.Equal([$"Nothing on '{ZorvikSDKManager.adsObjName}' takes the message '{callback}'."], log);
+        else
+            Assert.Contains(heard, log);
+    }
+
     [Fact]
     public void Every_advertisement_event_holds_interstitials_back_unless_it_is_malformed()
     {
