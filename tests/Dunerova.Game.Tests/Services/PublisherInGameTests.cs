@@ -67,16 +67,26 @@ public sealed class PublisherInGameTests
     }
 
     [Fact]
-    public void The_trip_end_asks_for_an_interstitial_which_shows_nothing()
+    public void Each_trip_end_asks_for_an_interstitial_and_none_is_reported_shown()
     {
         using var game = Driver.Racing();
-        Assert.True(Zorvik.instance!.AdsTimer <= 0);
+        var ending = game.Ui.ending.Get<Ending>();
+        for (var trip = 0; trip < 2; trip++)
+        {
+            Assert.True(Zorvik.instance!.AdsTimer <= 0);
+            game.PlayUntil(() => game.Ui.ending.Active);
+            game.Tick(2);
 
-        game.PlayUntil(() => game.Ui.ending.Active);
-        game.Tick(2);
+            Assert.InRange(Zorvik.instance.AdsTimer, 9.9f, 10);
+            Assert.Contains("Publisher: showInters: there is no interstitial", game.RecentLog);
+            Assert.DoesNotContain(game.RecentLog, line => line.Contains("广告回调", StringComparison.Ordinal));
+            Assert.Null(game.PublisherView);
 
-        Assert.InRange(Zorvik.instance.AdsTimer, 58, 60);
-        Assert.Null(game.PublisherView);
+            game.WaitUntil(() => ending.btnTake.ActiveInWorld);
+            game.Tap(ending.btnTake);
+            game.WaitUntil(() => game.Ui.stat == ScreenState.Waiting);
+            game.StartBoarding().StartRace();
+        }
     }
 
     [Theory]
