@@ -1,15 +1,14 @@
 namespace Dunerova.LocalServices;
 
 // The user and the events. There is one player, who needs no account, and events go no further than the log.
+// With no accounts, a login can only fail, and nobody is ever logged in.
 internal sealed partial class PublisherPlugin
 {
-    private const string Player = """{"name":"player"}""";
-
     private readonly HashSet<(string Id, string Label)> sentOnce = [];
 
-    public void Login() => world.Bridge.Send(Listener, "onLoginSuccessCallback", Player);
-    public void SwitchLogin() => world.Bridge.Send(Listener, "onSwitchLoginFaildCallback", "There is no other account.");
-    public string GetLoginUserInfo() => Player;
+    public void Login() => world.Bridge.Send(Listener, "onLoginFaildCallback", "There are no accounts here.");
+    public void SwitchLogin() => world.Bridge.Send(Listener, "onSwitchLoginFaildCallback", "There are no accounts here.");
+    public string GetLoginUserInfo() => "";
     public void OverrideUserInfo() => Note("overrideUserInfo");
     public void FlushCurrentUserInfo(string tempProperty) => Note($"flushCurrentUserInfo {tempProperty}");
 

@@ -1,6 +1,9 @@
 namespace Dunerova.LocalServices;
 
-/// <summary>The publisher's plug-in. This file has what it shows; it has no real advertisements.</summary>
+/// <summary>
+/// The publisher's plug-in. This file has what it shows. It answers only for what really happened: it has no real
+/// advertisements, and stands in for a rewarded video with a tea break.
+/// </summary>
 internal sealed partial class PublisherPlugin(World world, ServiceViews views)
 {
     private const string Listener = "ZorvikSDKManager";
@@ -54,27 +57,25 @@ internal sealed partial class PublisherPlugin(World world, ServiceViews views)
 
     public void ShowEligibleAgeAlertStatic() => Overlay.Make(views.AgeMark).Add<AgeMark>();
 
-    public bool IsInterstitialReady() => true;
+    // There are no advertisements here but the tea break, so the other kinds are never ready and nothing of
+    // theirs is ever reported as shown or closed.
+    public bool IsInterstitialReady() => false;
 
-    public void ShowInters()
-    {
-        Answer("onInterstitialShowCallback", Done);
-        Answer("onInterstitialCloseCallback", Done);
-    }
+    public void ShowInters() => Note("showInters: there is no interstitial");
 
-    public void ShowInters(string slotId) => ShowInters();
+    public void ShowInters(string slotId) => Note($"showInters {slotId}: there is no interstitial");
 
     public void SetTimeInterval(int time) => Note($"setTimeInterval {time}");
 
-    public void ShowBanner(int pos) => Answer("onBannerShowCallback", Done);
+    public void ShowBanner(int pos) => Note($"showBanner {pos}: there is no banner");
 
-    public void HideBanner() => Answer("onBannerCloseCallback", Done);
+    public void HideBanner() => Note("hideBanner: there is no banner");
 
     public void ShowNativeAd() => Answer("onReceiveNativeAdFailedCallback", Unavailable);
 
     public void ShowNativeAd(int adsPos) => ShowNativeAd();
 
-    public void RemoveNativeAd() => Answer("onNativeAdCloseCallback", Done);
+    public void RemoveNativeAd() => Note("removeNativeAd: there is no native ad");
 
     private static void Note(string what) => Log.Info($"Publisher: {what}");
 

@@ -1,16 +1,23 @@
 namespace Dunerova.Content;
 
-/// <summary>The intermission's little scene: Amara pours three glasses, one a second, each from further off.</summary>
+/// <summary>
+/// The intermission's little scene: Amara pours three glasses, each from further off. It lasts as long as the
+/// plug-in's countdown, which is as long as the rewarded video that it stands in for.
+/// </summary>
 internal static class TeaBreak
 {
+    private const float Seconds = 15;
     private const int Glasses = 3;
+
+    /// <summary>How many times the lanterns, the lamb and the sprig go through their sway, so as not to drag.</summary>
+    private const int Sways = 5;
     private const int StreamPoints = 24;
 
-    /// <summary>The share of its second for which a glass is being filled.</summary>
+    /// <summary>The share of its stretch of the break for which a glass is being filled.</summary>
     private const float PourShare = 0.75f;
 
     /// <summary>The share of a pour that the tea takes to fall.</summary>
-    private const float FallShare = 0.2f;
+    private const float FallShare = 0.05f;
 
     private const float CheerFrom = 0.8f;
 
@@ -32,18 +39,25 @@ internal static class TeaBreak
         stream[1].Points = stream[0].Points;
         var glasses = Enumerable.Range(1, Glasses).Select(number => Glass.Add(stall.Child($"glass{number}"))).ToArray();
 
-        scene.Add(new Animator { IgnoresPause = true }.With("pour", new Clip(Glasses)
+        scene.Add(new Animator { IgnoresPause = true }.With("pour", new Clip(Seconds)
             .Rotate("arm", 9, 5, 2, -2, -5, -9, -12)
             .Rotate("teapot", -8, 8, 8, -4, 12, 12, 0, 16, 16, -4)
-            .Rotate("lantern1", -5, 5, -5, 5)
-            .Rotate("lantern2", 6, -6, 6, -6, 6)
-            .Rotate("lantern3", 4, -4, 4, -4)
-            .Rotate("lamb", 4, -5, 4, -5, 4, -5, 4)
-            .Rotate("sprig", 0, 22, 0, 22, 0, 22, 0, 22, 0, 22, 0, 22, 0)
+            .Rotate("lantern1", Sway(-5, 5, -5, 5))
+            .Rotate("lantern2", Sway(6, -6, 6, -6, 6))
+            .Rotate("lantern3", Sway(4, -4, 4, -4))
+            .Rotate("lamb", Sway(4, -5, 4, -5, 4, -5, 4))
+            .Rotate("sprig", Sway(0, 22, 0, 22, 0, 22, 0, 22, 0, 22, 0, 22, 0))
             .MoveY("cheer", -130, -130, -130, -130, -130, -130, -130, -130, 6, 0, 0)
             .Drive("driver", (driver, t) => React(driver, t, sway: -4))
             .Drive("amara", (pourer, t) => React(pourer, t, sway: 3))
             .Drive("", (_, t) => Pour(t * Glasses, spout, glasses, stream[0]))));
+    }
+
+    /// <summary>Repeats a sway's keys; where it ends as it began, each repeat goes on from the last key.</summary>
+    private static float[] Sway(params float[] keys)
+    {
+        var again = keys[0] == keys[^1] ? keys[1..] : keys;
+        return [.. keys, .. Enumerable.Repeat(again, Sways - 1).SelectMany(repeat => repeat)];
     }
 
     /// <summary>Lays out a drawing's parts in pixels. A face goes with its head.</summary>

@@ -4,7 +4,7 @@ namespace Dunerova.Engine;
 
 /// <summary>
 /// The way to the platform's services. Calls go out by class and method name; answers come back as messages,
-/// delivered at the start of a tick to the method of that name on a named node.
+/// delivered at the start of a tick to the public method of that name on a named node.
 /// </summary>
 public sealed class Bridge
 {
@@ -31,12 +31,13 @@ public sealed class Bridge
 
     private static void Deliver((string NodeName, string Method, string Text) message)
     {
-        const BindingFlags AnyMethod = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        // The platform may name any method, so only those that a component offers to everyone can be reached.
+        const BindingFlags OpenMethod = BindingFlags.Instance | BindingFlags.Public;
 
         var received = false;
         foreach (var component in World.Current.Find(message.NodeName)?.Components.ToArray() ?? [])
         {
-            if (component.GetType().GetMethod(message.Method, AnyMethod, [typeof(string)]) is not { } method)
+            if (component.GetType().GetMethod(message.Method, OpenMethod, [typeof(string)]) is not { } method)
                 continue;
 
             received = true;

@@ -3,7 +3,8 @@ namespace Dunerova.LocalServices;
 /// <summary>Counts its sheet down, and confirms it if it is watched to the end.</summary>
 internal sealed class Intermission : Component
 {
-    private const int Seconds = 3;
+    /// <summary>As long as a typical rewarded video, so that what it pays for costs as much as it would there.</summary>
+    private const int Seconds = 15;
 
     private static readonly int Length = Time.ToTicks(Seconds);
 

@@ -41,6 +41,25 @@ public sealed class PublisherBridgeTests : IDisposable
         Assert.False(TimeModule.IsLookVideo);
     }
 
+    [Theory]
+    [InlineData("onVideoRewardedCallback", "视频播放结果[0]")]
+    [InlineData("onBackPressedCallback", "返回键回调：Code=[0]")]
+    [InlineData("OnVideoResult", null)]
+    [InlineData("OnBackResult", null)]
+    public void The_plug_in_reaches_only_public_callbacks(string callback, string? heard)
+    {
+        var ads = bench.World.Add(new Node("root")).Add(new Ads { doAfterAds = "pending" });
+
+        Deliver(callback, """{"code":"0"}""");
+
+        var log = bench.TakeLog();
+        Assert.Equal(callback == "onVideoRewardedCallback" ? RewardKey.Nothing : "pending", ads.doAfterAds);
+        if (heard is null)
+            Assert.Equal([$"Nothing on '{ZorvikSDKManager.adsObjName}' takes the message '{callback}'."], log);
+        else
+            Assert.Contains(heard, log);
+    }
+
     [Fact]
     public void Every_advertisement_event_holds_interstitials_back_unless_it_is_malformed()
     {
@@ -57,24 +76,43 @@ public sealed class PublisherBridgeTests : IDisposable
     }
 
     [Fact]
-    public void Interstitials_are_a_minute_of_game_time_apart()
+    public void With_no_interstitial_to_show_requests_are_ten_seconds_apart_and_an_event_holds_them_a_minute()
     {
-        Assert.Equal(1, Request());
-        Assert.Equal(0, Request());
+        var events = new List<EAdsCallBack>();
+        AdsManager.Instance!.AdsCallBack += (_, kind) => events.Add(kind);
+        Assert.False(AdsManager.Instance.IsInterstitialReady());
 
-        bench.Run.Wait(59);
-        Time.Paused = true;
+        Assert.Equal(1, Request());
         bench.Run.Wait(5);
         Assert.Equal(0, Request());
-
+        Time.Paused = true;
+        bench.Run.Wait(10);
+        Assert.Equal(0, Request());
         Time.Paused = false;
-        bench.Outwait(1);
+        bench.Outwait(5);
+        Assert.Equal(1, Request());
+        Assert.Empty(events);
+
+        // A native advertisement fails for want of one, and that is an event like any other.
+        AdsManager.Instance.ShowNativeAd();
+        bench.Run.Tick();
+        Assert.Equal([EAdsCallBack.onReceiveNativeAdFailedCallback], events);
+        Assert.Contains("[onReceiveNativeAdFailedCallback]广告回调：Code=[2]", bench.TakeLog());
+        bench.Run.Wait(30);
+        Assert.Equal(0, Request());
+        bench.Outwait(30);
         Assert.Equal(1, Request());
 
+        // Each request that passes reaches the plug-in, which answers nothing.
         int Request()
         {
             Zorvik.instance!.chaping();
-            return bench.TakeLog("插屏").Length;
+            bench.Run.Tick();
+            var log = bench.TakeLog();
+            var passed = log.Count(line => line == "插屏");
+            Assert.Equal(passed, log.Count(line => line == "Publisher: showInters: there is no interstitial"));
+            Assert.DoesNotContain(log, line => line.Contains("广告回调", StringComparison.Ordinal));
+            return passed;
         }
     }
 
@@ -82,8 +120,13 @@ public sealed class PublisherBridgeTests : IDisposable
     public void Every_operation_finds_its_method_in_the_plug_in_and_every_answer_its_callback()
     {
         const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly;
-        var logins = new List<string>();
-        AppUserManager.Instance!.LoginSuccessCallback += logins.Add;
+        var heard = new List<string>();
+        AppUserManager.Instance!.LoginSuccessCallback += _ => heard.Add("login");
+        AppUserManager.Instance.SwitchLoginSuccessCallback += _ => heard.Add("switch");
+        AppUserManager.Instance.LoginFaildCallback += _ => heard.Add("no login");
+        AppUserManager.Instance.SwitchLoginFaildCallback += _ => heard.Add("no switch");
+        AdsManager.Instance!.AdsCallBack += (_, kind) => heard.Add($"{kind}");
+        AdsManager.Instance.VideoPlayOver += code => heard.Add($"video {code}");
 
         foreach (var manager in new Component[] { AdsManager.Instance!, AppUserManager.Instance })
         {
@@ -94,8 +137,13 @@ public sealed class PublisherBridgeTests : IDisposable
             }
         }
 
+        // Nothing claims to have been shown or to have succeeded: there is nothing to show and no account.
         Assert.Empty(bench.Complaints);
-        Assert.Single(logins);
+        Assert.Equal(
+            ["no login", "no switch", "onReceiveNativeAdFailedCallback", "onReceiveNativeAdFailedCallback"],
+            heard.Where(what => !what.StartsWith("video", StringComparison.Ordinal)).Order(StringComparer.Ordinal));
+        Assert.DoesNotContain("video 0", heard);
+        Assert.Equal("", AppUserManager.Instance.GetLoginUserInfo());
 
         static object? AnyValue(ParameterInfo parameter) =>
             parameter.ParameterType == typeof(string) ? "text" : Activator.CreateInstance(parameter.ParameterType);

@@ -21,13 +21,13 @@ public sealed class PublisherInGameTests
         var before = Purse(game);
 
         game.Tap(button);
-        game.Wait(2.8f);
+        game.Wait(14.8f);
         Answer(game, "dismiss");
         game.Wait(4);
         Assert.Equal(before, Purse(game));
 
         game.Tap(button);
-        game.Wait(2.9f);
+        game.Wait(14.9f);
         Assert.Equal(before, Purse(game));
         game.Wait(0.2f);
         var paid = (before.Coins + coins, before.Gems + gems);
@@ -52,11 +52,14 @@ public sealed class PublisherInGameTests
         Ads.instance.ShowRewardedAds(RewardKey.Gems);
         var countdown = game.PublisherView!.FindDeep("countdown")!.Get<Label>();
         var lastGlass = game.PublisherView.FindDeep("glass3")!.Child("tea").Get<Image>();
-        foreach (var shown in new[] { "3", "2", "1" })
+
+        // A glass is poured in each third of the break, so the last begins as the countdown reaches 5.
+        for (var shown = 15; shown > 0; shown--)
         {
             game.TapAt(garage);
-            Assert.Equal(shown, countdown.Text);
-            Assert.Equal(0, lastGlass.FillAmount);
+            Assert.Equal($"{shown}", countdown.Text);
+            if (shown != 5)
+                Assert.Equal(shown > 5, lastGlass.FillAmount == 0);
             game.Wait(1);
         }
 
@@ -67,16 +70,26 @@ public sealed class PublisherInGameTests
     }
 
     [Fact]
-    public void The_trip_end_asks_for_an_interstitial_which_shows_nothing()
+    public void Each_trip_end_asks_for_an_interstitial_and_none_is_reported_shown()
     {
         using var game = Driver.Racing();
-        Assert.True(Zorvik.instance!.AdsTimer <= 0);
+        var ending = game.Ui.ending.Get<Ending>();
+        for (var trip = 0; trip < 2; trip++)
+        {
+            Assert.True(Zorvik.instance!.AdsTimer <= 0);
+            game.PlayUntil(() => game.Ui.ending.Active);
+            game.Tick(2);
 
-        game.PlayUntil(() => game.Ui.ending.Active);
-        game.Tick(2);
+            Assert.InRange(Zorvik.instance.AdsTimer, 9.9f, 10);
+            Assert.Contains("Publisher: showInters: there is no interstitial", game.RecentLog);
+            Assert.DoesNotContain(game.RecentLog, line => line.Contains("广告回调", StringComparison.Ordinal));
+            Assert.Null(game.PublisherView);
 
-        Assert.InRange(Zorvik.instance.AdsTimer, 58, 60);
-        Assert.Null(game.PublisherView);
+            game.WaitUntil(() => ending.btnTake.ActiveInWorld);
+            game.Tap(ending.btnTake);
+            game.WaitUntil(() => game.Ui.stat == ScreenState.Waiting);
+            game.StartBoarding().StartRace();
+        }
     }
 
     [Theory]

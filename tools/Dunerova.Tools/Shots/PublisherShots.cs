@@ -10,9 +10,9 @@ internal static class PublisherShots
 
         using var game = Driver.InCity();
         Ads.instance.ShowRewardedAds(RewardKey.Gems);
-        album.Add(game, "first-glass", after: 0.5f);
-        album.Add(game, "third-glass", after: 1.85f);
-        album.Add(game, "poured", after: 0.6f);
+        album.Add(game, "first-glass", after: 2.5f);
+        album.Add(game, "third-glass", after: 9.25f);
+        album.Add(game, "poured", after: 3);
         game.Wait(3);
 
         game.Ui.ShowOptions(true);
