@@ -140,7 +140,8 @@ public static partial class SaveSystem
         }
     }
 
-    private static bool IsStorageFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+    private static bool IsStorageFailure(Exception error) =>
+        error is IOException or UnauthorizedAccessException or NotSupportedException;
 
     private sealed class SaveBatch : IDisposable
     {

@@ -1,0 +1,70 @@
+namespace Dunerova.Game.Tests;
+
+/// <summary>Saves whose fields each look sound but contradict one another, as a flipped bit leaves them.</summary>
+public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFixture<SaveRepairTests.RealSaves>
+{
+    private static readonly Dictionary<string, (int Quest, Action<SaveSystemData> Change)> Contradictions = new()
+    {
+        ["the bus in a city that is not open"] = (2, save => save.currentLevel = SaveText.Of(6)),
+        ["the bus in the other region"] = (6, save => save.currentLevel = SaveText.Of(1)),
+        ["a region other than the bus's"] = (4, save => save.currentSubMap = SaveText.Of(0)),
+        ["fewer cities open than the story reached"] = (6, save => save.citiesUnlocked = SaveText.Of(2)),
+        ["more cities open than the story reached"] = (2, save => save.citiesUnlocked = SaveText.Of(9)),
+        ["one region open on the coast"] = (4, save => save.subMapsUnlocked = SaveText.Of(1)),
+        ["the first lesson with the coast under way"] = (4, save => save.tutorial = SaveText.Of(0)),
+        ["the garage not yet learnt"] = (6, save => save.tutorial = SaveText.Of(1)),
+        ["the next quest's flag lost"] = (6, save => save.cityQuestsCompleted[5] = SaveText.Of(false)),
+        ["the quest going on in a closed city"] = (2, save => SetInQuest(save, 2, "shouldGoToLevel", 7)),
+        ["a later quest begun"] = (2, save => SetInQuest(save, 5, "startFromSiquence", 20)),
+    };
+
+    public static TheoryData<string> Kinds => [.. Contradictions.Keys];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_contradiction_that_loses_nothing_is_mended_and_the_bot_plays_on_to_the_next_quest(string kind)
+    {
+        var (quest, change) = Contradictions[kind];
+
+        Assert.Equal(Damage.Outcome.PlayedOn, Damage.Try(saves.At(quest), new(kind, change), seed: 11));
+    }
+
+    [Fact]
+    public void A_quest_completed_before_an_earlier_one_is_kept_aside_and_the_game_begins_anew()
+    {
+        var change = new Damage.Change("quest 5 done at quest 2", save => save.cityQuestsCompleted[5] = SaveText.Of(true));
+
+        Assert.Equal(Damage.Outcome.Afresh, Damage.Try(saves.At(2), change, seed: 11));
+    }
+
+    [Fact]
+    public void Saves_cut_off_anywhere_in_play_need_no_mending()
+    {
+        using var game = new Driver(seed: 4);
+        var mended = new List<string>();
+        game.Logged += (_, line) =>
+        {
+            if (line.StartsWith("The save is mended", StringComparison.Ordinal) || line.Contains("unreadable"))
+                mended.Add(line);
+        };
+
+        new Playthrough(game).Run(lastQuest: 4, restarts: 40);
+
+        Assert.Empty(mended);
+    }
+
+    private static void SetInQuest(SaveSystemData save, int quest, string field, int value)
+    {
+        var json = SaveText.ToText(save.quests[quest]);
+        save.quests[quest] = SaveText.Of(System.Text.RegularExpressions.Regex.Replace(
+            json, $"\"{field}\":-?\\d+", $"\"{field}\":{value}"));
+    }
+
+    /// <summary>The saves that the bot writes on its way through the first quests, taken once for all tests.</summary>
+    public sealed class RealSaves
+    {
+        private readonly List<Damage.Save> all = Damage.Collect(seed: 2, lastQuest: 6);
+
+        public Damage.Save At(int quest) => all.Last(save => save.Quest == quest);
+    }
+}
