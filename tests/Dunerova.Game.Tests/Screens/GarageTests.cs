@@ -139,6 +139,45 @@ public sealed class GarageTests
     }
 
     [Fact]
+    public void A_good_bought_back_worn_offers_no_repair_and_no_card_acts_on_the_one_before()
+    {
+        using var game = InGarage(city: 2, player =>
+        {
+            (player.money, player.FittedEngine.durability) = (5000, 0.5f);
+            Array.ForEach(["sellableTrash", ItemId.QuestBox], player.AddToInventory);
+        });
+
+        // Sold, it comes back from the story box at three quarters of its condition.
+        game.Tap(Garage.Node.Child("inventory"));
+        OpenCard(game, "sellableTrash");
+        game.Tap(Card.sellBtn);
+        OpenCard(game, ItemId.QuestBox);
+        game.Tap(Card.openBtn);
+        for (var taken = 0; taken < 3; taken++)
+        {
+            game.WaitUntil(() => game.ReachablePoint(game.Ui.reward.btnTake.Get<Button>()) is not null);
+            game.Tap(game.Ui.reward.btnTake);
+        }
+
+        game.WaitUntil(() => game.Ui.stat == ScreenState.Garage && game.Ui.garage.Active);
+        var money = game.Player.money;
+        var trash = game.Player.GetInventoryItemById("sellableTrash")!;
+        Assert.True(trash.NeedsRepair());
+
+        // The engine's card leaves its repair behind; the good's card must not take it up, not even after a clock tick.
+        game.Wait(1);
+        game.Tap(Garage.busItems[1]);
+        Assert.True(Card.repairBtn.Active);
+        game.Tap(Garage.Node.Child("inventory"));
+        OpenCard(game, "sellableTrash");
+        game.Wait(2);
+        Assert.False(Card.repairBtn.Active);
+
+        game.TryTap(Card.repairBtn);
+        Assert.Equal((money, true), (game.Player.money, game.Player.FittedEngine.NeedsRepair()));
+    }
+
+    [Fact]
     public void No_save_is_written_between_the_story_box_going_and_its_rewards_arriving()
     {
         var folder = new RecordingFolder();

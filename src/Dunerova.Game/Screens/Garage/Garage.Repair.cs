@@ -29,11 +29,11 @@ public sealed partial class Garage
         repairBtn.GetInChildren<Button>(true).Interactable = repairCost > 0 || !RepairLessonDone;
     }
 
-    /// <summary>Repairs one owned part for coins.</summary>
+    /// <summary>Repairs one owned part for coins. Goods and boxes wear nothing that a mechanic could mend.</summary>
     public void RepairItem(string id)
     {
         var price = Player.ReturnRepairPrice(id);
-        if (price <= 0)
+        if (price <= 0 || !Player.GetInventoryItemById(id)!.IsBusPart())
             return;
 
         if (Player.money < price)
@@ -119,7 +119,8 @@ public sealed partial class Garage
         if (RepairLessonDone)
             MarkPartUnderRepair();
 
-        itemInfo.ShowRepairPrice(RepairLessonDone ? Player.ReturnRepairPrice(itemInfo.Tile._id) : 0);
+        var onCard = itemInfo.Shown;
+        itemInfo.ShowRepairPrice(RepairLessonDone && onCard is not null ? Player.ReturnRepairPrice(onCard.id) : 0);
     }
 
     private static bool IsDamaged(Slot slot) => slot.Part.NeedsRepair();
@@ -133,7 +134,7 @@ public sealed partial class Garage
         Player.currentlyWorkingOn = "";
         Player.SetDurabilityToMax();
         ShowRepaired();
-        if (Array.Find(Slots, slot => slot.Part.id == itemInfo.Tile._id) is { } onCard)
+        if (Array.Find(Slots, slot => slot.Part.id == itemInfo.Shown?.id) is { } onCard)
             itemInfo.Describe(onCard.Part, Wording.AfterRepair(onCard.Part));
 
         if (ui.questWindowShowed && ui.customQuestName != "")
