@@ -177,6 +177,47 @@ public sealed class GarageTests
         Assert.Equal((money, true), (game.Player.money, game.Player.FittedEngine.NeedsRepair()));
     }
 
+    [Theory]
+    [InlineData("repair all", 0.4f)]
+    [InlineData("mechanic", 0.9f)]
+    public void Once_the_bus_is_mended_its_hints_go_and_the_hood_comes_down(string mender, float engine)
+    {
+        using var game = InGarage(city: 2, player =>
+        {
+            (player.gem, player.FittedEngine.durability, player.currentlyWorkingOn) = (50, engine, ItemType.Engine);
+        });
+        var body = game.Level.busInst.GetInChildren<BusBody>();
+        var hint = game.Ui.smallPopups.First(popup => popup.id == Popup.Repair1).go;
+        game.Wait(2);
+        Assert.Equal((true, true), (hint.ActiveInWorld, body.hood!.LocalRotation > 20));
+
+        if (mender == "repair all")
+            game.Tap(Garage.repairBtn);
+        game.WaitUntil(() => !game.Player.FittedEngine.NeedsRepair(), withinSeconds: 90);
+        game.Wait(3);
+        Assert.Equal((false, null), (hint.Active, body.currentDamageEffect));
+        Assert.InRange(body.hood!.LocalRotation, 0, 1);
+
+        game.Tap(Garage.backBtn);
+        game.Wait(3);
+        Assert.InRange(body.hood!.LocalRotation, 0, 1);
+    }
+
+    [Fact]
+    public void A_repair_that_spends_the_last_coins_takes_the_mark_off_the_shop()
+    {
+        using var game = InGarage(city: 2, player => (player.money, player.gem, player.FittedEngine.durability) = (400, 0, 0.5f));
+        var marker = Garage.newnewArr[0];
+        Assert.True(marker.Active);
+
+        game.Tap(Garage.busItems[1]);
+        game.Player.money = game.Player.ReturnRepairPrice(game.Player.engine) + 50;
+        game.Tap(Card.repairBtn);
+
+        Assert.InRange(game.Player.money, 0, 99); // Not even the cheapest thing in the shop.
+        Assert.False(marker.Active);
+    }
+
     [Fact]
     public void No_save_is_written_between_the_story_box_going_and_its_rewards_arriving()
     {

@@ -119,6 +119,10 @@ public sealed partial class Garage
         if (RepairLessonDone)
             MarkPartUnderRepair();
 
+        // However a part was mended, the bubble that asks for its repair is no longer true.
+        foreach (var slot in Slots.Where(slot => !IsDamaged(slot)))
+            Live.Ui.WithdrawSmallPopup(slot.RepairHint);
+
         var onCard = itemInfo.Shown;
         itemInfo.ShowRepairPrice(RepairLessonDone && onCard is not null ? Player.ReturnRepairPrice(onCard.id) : 0);
     }
@@ -149,6 +153,7 @@ public sealed partial class Garage
 
     private void ShowRepaired()
     {
+        CheckIfNeedToHighlightShop(); // What was paid may leave nothing in the shop affordable.
         Live.Ui.UpdateDamagePanels(false);
         Live.Level.UpdateDurability();
         Live.Level.currentMatLocation = 0; // Sweeps a shine across the body.
@@ -167,11 +172,13 @@ public sealed partial class Garage
             busItems[index].Get<ShopItemUi>().ShowUnderRepair(true);
             Live.Level.OpenHood(Slots[index].Type == ItemType.Engine);
             Live.Level.ChangeMechAnimation(Slots[index].MechanicPose);
+            return;
         }
-        else if (chosen == "")
-        {
+
+        // Nothing left to mend: the hood that was held up for the engine comes down.
+        Live.Level.OpenHood(false);
+        if (chosen == "")
             Live.Level.ChangeMechAnimation(Pose.Rest);
-        }
     }
 
     private sealed record Slot(string Type, string MechanicPose, string RepairHint)
