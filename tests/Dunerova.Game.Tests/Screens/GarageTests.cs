@@ -204,6 +204,20 @@ public sealed class GarageTests
     }
 
     [Fact]
+    public void An_open_card_follows_the_mechanic_at_work()
+    {
+        using var game = InGarage(city: 2, player => player.FittedEngine.durability = 0.9f);
+        game.Tap(Garage.busItems[1]);
+        Assert.EndsWith(": 0.9/1</nobr>", Card.descriptionTxt.Text);
+
+        game.WaitUntil(() => !game.Player.FittedEngine.NeedsRepair(), withinSeconds: 90);
+        game.Wait(1);
+
+        Assert.EndsWith(": 1/1</nobr>", Card.descriptionTxt.Text);
+        Assert.Equal("100%", Card.Tile.condition.FirstLabel().Text);
+    }
+
+    [Fact]
     public void A_repair_that_spends_the_last_coins_takes_the_mark_off_the_shop()
     {
         using var game = InGarage(city: 2, player => (player.money, player.gem, player.FittedEngine.durability) = (400, 0, 0.5f));

@@ -10,7 +10,7 @@ public sealed partial class Garage
         MarkSeen(item);
         Live.Ui.HideSmallPopup();
         itemInfo.Open(item);
-        itemInfo.Describe(item, item.IsBusPart() ? Wording.ForCard(item, CompareWithFitted(item)) : null);
+        itemInfo.Describe(item, item.IsBusPart() ? () => Wording.ForCard(item, CompareWithFitted(item)) : null);
         if (justInfoNoButtons)
             itemInfo.Tile.newOne?.Active = false;
         else

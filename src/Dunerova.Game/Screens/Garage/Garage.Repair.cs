@@ -54,7 +54,7 @@ public sealed partial class Garage
         ShowRepaired();
         Live.Ui.UpdateMoney(true);
         Live.Play(Sound.Shaker);
-        itemInfo.Describe(item, item.IsBusPart() ? Wording.AfterRepair(item) : null);
+        itemInfo.Describe(item, () => Wording.AfterRepair(item));
     }
 
     /// <summary>Repairs the whole bus for gems.</summary>
@@ -123,6 +123,7 @@ public sealed partial class Garage
         foreach (var slot in Slots.Where(slot => !IsDamaged(slot)))
             Live.Ui.WithdrawSmallPopup(slot.RepairHint);
 
+        itemInfo.Redescribe();
         var onCard = itemInfo.Shown;
         itemInfo.ShowRepairPrice(RepairLessonDone && onCard is not null ? Player.ReturnRepairPrice(onCard.id) : 0);
     }
@@ -139,7 +140,10 @@ public sealed partial class Garage
         Player.SetDurabilityToMax();
         ShowRepaired();
         if (Array.Find(Slots, slot => slot.Part.id == itemInfo.Shown?.id) is { } onCard)
-            itemInfo.Describe(onCard.Part, Wording.AfterRepair(onCard.Part));
+        {
+            var part = onCard.Part;
+            itemInfo.Describe(part, () => Wording.AfterRepair(part));
+        }
 
         if (ui.questWindowShowed && ui.customQuestName != "")
             ui.HideQuestWindow(false, false);

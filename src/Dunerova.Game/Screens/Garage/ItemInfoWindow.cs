@@ -25,6 +25,8 @@ public sealed class ItemInfoWindow : Component
     /// <summary>Whether the repair button may show: only on a bus part's card, and never on a shop's.</summary>
     public bool OffersRepair { get; set; }
 
+    private Func<string>? describe;
+
     private Node[] Buttons => [installBtn, openBtn, repairBtn, sellBtn];
 
     /// <summary>Flies in with the item's picture and name, and no buttons yet.</summary>
@@ -67,8 +69,19 @@ public sealed class ItemInfoWindow : Component
 
     public void ShowBg(int no) => bgs.ShowOne(no);
 
-    public void Describe(BusItem shown, string? figures) =>
-        descriptionTxt.Text = Live.Text(shown.id + "_desc") + (figures is null ? "" : "\n" + figures);
+    /// <summary>Writes the item's text, and its figures as they stand now and after every later change.</summary>
+    public void Describe(BusItem shown, Func<string>? figures)
+    {
+        describe = () => Live.Text(shown.id + "_desc") + (figures is null ? "" : "\n" + figures());
+        descriptionTxt.Text = describe();
+    }
+
+    /// <summary>Brings the figures up to date, as when the mechanic has worked on the part meanwhile.</summary>
+    public void Redescribe()
+    {
+        if (Node.Active && describe?.Invoke() is { } text && text != descriptionTxt.Text)
+            descriptionTxt.Text = text;
+    }
 
     /// <summary>Shows the repair button with its price, or hides it when there is nothing to pay for.</summary>
     public void ShowRepairPrice(int price)
