@@ -204,6 +204,24 @@ public sealed class GarageTests
     }
 
     [Fact]
+    public void Durability_goes_by_one_name_in_the_shop_on_the_cards_and_on_the_stats()
+    {
+        using var game = InGarage(city: 2, player => (player.money, player.FittedEngine.durability) = (5000, 0.5f));
+        var shown = new List<string>();
+
+        game.Tap(Garage.Node.Child("shop"));
+        shown.Add(Garage.currentShopItems[1].Child("desc").FirstLabel().Text);
+        game.Tap(Garage.busItems[1]);
+        shown.Add(Card.descriptionTxt.Text);
+        game.Tap(Card.repairBtn);
+        shown.Add(Card.descriptionTxt.Text);
+        game.Tap(game.Ui.statsInfoBt);
+        shown.Add(game.Ui.stats_mc.Get<EquipmentInfoWindow>().durability.Text);
+
+        Assert.All(shown, text => Assert.Contains(Live.Text("einfodur") + ":", text));
+    }
+
+    [Fact]
     public void An_open_card_follows_the_mechanic_at_work()
     {
         using var game = InGarage(city: 2, player => player.FittedEngine.durability = 0.9f);
