@@ -118,6 +118,9 @@ public sealed partial class Driver : IDisposable
 
     public void Screenshot(string path) => run.Screenshot(path);
 
+    /// <summary>The present frame as a window of that size would show it.</summary>
+    public SkiaSharp.SKBitmap Draw(int width, int height) => run.Draw(width, height);
+
     public void Dispose() => run.Dispose();
 
     /// <summary>Where the game stands, for the message of a failure.</summary>

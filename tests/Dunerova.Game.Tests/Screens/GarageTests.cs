@@ -139,6 +139,118 @@ public sealed class GarageTests
     }
 
     [Fact]
+    public void A_good_bought_back_worn_offers_no_repair_and_no_card_acts_on_the_one_before()
+    {
+        using var game = InGarage(city: 2, player =>
+        {
+            (player.money, player.FittedEngine.durability) = (5000, 0.5f);
+            Array.ForEach(["sellableTrash", ItemId.QuestBox], player.AddToInventory);
+        });
+
+        // Sold, it comes back from the story box at three quarters of its condition.
+        game.Tap(Garage.Node.Child("inventory"));
+        OpenCard(game, "sellableTrash");
+        game.Tap(Card.sellBtn);
+        OpenCard(game, ItemId.QuestBox);
+        game.Tap(Card.openBtn);
+        for (var taken = 0; taken < 3; taken++)
+        {
+            game.WaitUntil(() => game.ReachablePoint(game.Ui.reward.btnTake.Get<Button>()) is not null);
+            game.Tap(game.Ui.reward.btnTake);
+        }
+
+        game.WaitUntil(() => game.Ui.stat == ScreenState.Garage && game.Ui.garage.Active);
+        var money = game.Player.money;
+        var trash = game.Player.GetInventoryItemById("sellableTrash")!;
+        Assert.True(trash.NeedsRepair());
+
+        // The engine's card leaves its repair behind; the good's card must not take it up, not even after a clock tick.
+        game.Wait(1);
+        game.Tap(Garage.busItems[1]);
+        Assert.True(Card.repairBtn.Active);
+        game.Tap(Garage.Node.Child("inventory"));
+        OpenCard(game, "sellableTrash");
+        game.Wait(2);
+        Assert.False(Card.repairBtn.Active);
+
+        game.TryTap(Card.repairBtn);
+        Assert.Equal((money, true), (game.Player.money, game.Player.FittedEngine.NeedsRepair()));
+    }
+
+    [Theory]
+    [InlineData("repair all", 0.4f)]
+    [InlineData("mechanic", 0.9f)]
+    public void Once_the_bus_is_mended_its_hints_go_and_the_hood_comes_down(string mender, float engine)
+    {
+        using var game = InGarage(city: 2, player =>
+        {
+            (player.gem, player.FittedEngine.durability, player.currentlyWorkingOn) = (50, engine, ItemType.Engine);
+        });
+        var body = game.Level.busInst.GetInChildren<BusBody>();
+        var hint = game.Ui.smallPopups.First(popup => popup.id == Popup.Repair1).go;
+        game.Wait(2);
+        Assert.Equal((true, true), (hint.ActiveInWorld, body.hood!.LocalRotation > 20));
+
+        if (mender == "repair all")
+            game.Tap(Garage.repairBtn);
+        game.WaitUntil(() => !game.Player.FittedEngine.NeedsRepair(), withinSeconds: 90);
+        game.Wait(3);
+        Assert.Equal((false, null), (hint.Active, body.currentDamageEffect));
+        Assert.InRange(body.hood!.LocalRotation, 0, 1);
+
+        game.Tap(Garage.backBtn);
+        game.Wait(3);
+        Assert.InRange(body.hood!.LocalRotation, 0, 1);
+    }
+
+    [Fact]
+    public void Durability_goes_by_one_name_in_the_shop_on_the_cards_and_on_the_stats()
+    {
+        using var game = InGarage(city: 2, player => (player.money, player.FittedEngine.durability) = (5000, 0.5f));
+        var shown = new List<string>();
+
+        game.Tap(Garage.Node.Child("shop"));
+        shown.Add(Garage.currentShopItems[1].Child("desc").FirstLabel().Text);
+        game.Tap(Garage.busItems[1]);
+        shown.Add(Card.descriptionTxt.Text);
+        game.Tap(Card.repairBtn);
+        shown.Add(Card.descriptionTxt.Text);
+        game.Tap(game.Ui.statsInfoBt);
+        shown.Add(game.Ui.stats_mc.Get<EquipmentInfoWindow>().durability.Text);
+
+        Assert.All(shown, text => Assert.Contains(Live.Text("einfodur") + ":", text));
+    }
+
+    [Fact]
+    public void An_open_card_follows_the_mechanic_at_work()
+    {
+        using var game = InGarage(city: 2, player => player.FittedEngine.durability = 0.9f);
+        game.Tap(Garage.busItems[1]);
+        Assert.EndsWith(": 0.9/1</nobr>", Card.descriptionTxt.Text);
+
+        game.WaitUntil(() => !game.Player.FittedEngine.NeedsRepair(), withinSeconds: 90);
+        game.Wait(1);
+
+        Assert.EndsWith(": 1/1</nobr>", Card.descriptionTxt.Text);
+        Assert.Equal("100%", Card.Tile.condition.FirstLabel().Text);
+    }
+
+    [Fact]
+    public void A_repair_that_spends_the_last_coins_takes_the_mark_off_the_shop()
+    {
+        using var game = InGarage(city: 2, player => (player.money, player.gem, player.FittedEngine.durability) = (400, 0, 0.5f));
+        var marker = Garage.newnewArr[0];
+        Assert.True(marker.Active);
+
+        game.Tap(Garage.busItems[1]);
+        game.Player.money = game.Player.ReturnRepairPrice(game.Player.engine) + 50;
+        game.Tap(Card.repairBtn);
+
+        Assert.InRange(game.Player.money, 0, 99); // Not even the cheapest thing in the shop.
+        Assert.False(marker.Active);
+    }
+
+    [Fact]
     public void No_save_is_written_between_the_story_box_going_and_its_rewards_arriving()
     {
         var folder = new RecordingFolder();

@@ -10,7 +10,7 @@ public sealed partial class Garage
         MarkSeen(item);
         Live.Ui.HideSmallPopup();
         itemInfo.Open(item);
-        itemInfo.Describe(item, item.IsBusPart() ? Wording.ForCard(item, CompareWithFitted(item)) : null);
+        itemInfo.Describe(item, item.IsBusPart() ? () => Wording.ForCard(item, CompareWithFitted(item)) : null);
         if (justInfoNoButtons)
             itemInfo.Tile.newOne?.Active = false;
         else
@@ -24,7 +24,7 @@ public sealed partial class Garage
         if (item.IsBusPart())
             OfferWorkOn(item);
         if (item.type == ItemType.Gift)
-            Offer(itemInfo.openBtn, () => OpenGift(item));
+            Offer(itemInfo.openBtn, item, OpenGift);
         if (item.sellable)
             OfferToSell(item);
     }
@@ -49,9 +49,10 @@ public sealed partial class Garage
     private void OfferWorkOn(BusItem part)
     {
         if (!Player.HasFitted(part))
-            Offer(itemInfo.installBtn, () => SwitchItem(part.id));
+            Offer(itemInfo.installBtn, part, shown => SwitchItem(shown.id));
 
-        Offer(itemInfo.repairBtn, () => RepairItem(part.id));
+        Offer(itemInfo.repairBtn, part, shown => RepairItem(shown.id));
+        itemInfo.OffersRepair = true;
         itemInfo.ShowRepairPrice(RepairLessonDone ? Player.ReturnRepairPrice(part.id) : 0);
     }
 
@@ -59,7 +60,7 @@ public sealed partial class Garage
     {
         var price = GaragePrices.SellPrice(item, CityStock);
         var atProfit = GaragePrices.SellsAtProfit(item, CityStock);
-        var sell = Offer(itemInfo.sellBtn, () => SellItem(item.id, price, itemInfo.sellBtn.Position));
+        var sell = Offer(itemInfo.sellBtn, item, shown => SellItem(shown.id, price, itemInfo.sellBtn.Position));
         sell.Interactable = CityHasShop && !Player.HasFitted(item);
         itemInfo.ShowSellPrice(price, item.isPremium, atProfit);
         itemInfo.ShowSellTip(SellTip(item, atProfit) is { } key ? Live.Text(key) : "");
@@ -76,13 +77,17 @@ public sealed partial class Garage
         return null;
     }
 
-    /// <summary>Shows one of the card's buttons.</summary>
-    private Button Offer(Node node, Action action)
+    /// <summary>Shows one of the card's buttons, which acts only while the card still shows the same item.</summary>
+    private Button Offer(Node node, BusItem item, Action<BusItem> action)
     {
         node.Active = true;
         var button = node.Get<Button>();
         button.Interactable = true;
-        button.SetListener(action);
+        button.SetListener(() =>
+        {
+            if (itemInfo.Shows(item))
+                action(item);
+        });
         return button;
     }
 }

@@ -29,11 +29,11 @@ public sealed partial class Garage
         repairBtn.GetInChildren<Button>(true).Interactable = repairCost > 0 || !RepairLessonDone;
     }
 
-    /// <summary>Repairs one owned part for coins.</summary>
+    /// <summary>Repairs one owned part for coins. Goods and boxes wear nothing that a mechanic could mend.</summary>
     public void RepairItem(string id)
     {
         var price = Player.ReturnRepairPrice(id);
-        if (price <= 0)
+        if (price <= 0 || !Player.GetInventoryItemById(id)!.IsBusPart())
             return;
 
         if (Player.money < price)
@@ -54,7 +54,7 @@ public sealed partial class Garage
         ShowRepaired();
         Live.Ui.UpdateMoney(true);
         Live.Play(Sound.Shaker);
-        itemInfo.Describe(item, item.IsBusPart() ? Wording.AfterRepair(item) : null);
+        itemInfo.Describe(item, () => Wording.AfterRepair(item));
     }
 
     /// <summary>Repairs the whole bus for gems.</summary>
@@ -119,7 +119,13 @@ public sealed partial class Garage
         if (RepairLessonDone)
             MarkPartUnderRepair();
 
-        itemInfo.ShowRepairPrice(RepairLessonDone ? Player.ReturnRepairPrice(itemInfo.Tile._id) : 0);
+        // However a part was mended, the bubble that asks for its repair is no longer true.
+        foreach (var slot in Slots.Where(slot => !IsDamaged(slot)))
+            Live.Ui.WithdrawSmallPopup(slot.RepairHint);
+
+        itemInfo.Redescribe();
+        var onCard = itemInfo.Shown;
+        itemInfo.ShowRepairPrice(RepairLessonDone && onCard is not null ? Player.ReturnRepairPrice(onCard.id) : 0);
     }
 
     private static bool IsDamaged(Slot slot) => slot.Part.NeedsRepair();
@@ -133,8 +139,11 @@ public sealed partial class Garage
         Player.currentlyWorkingOn = "";
         Player.SetDurabilityToMax();
         ShowRepaired();
-        if (Array.Find(Slots, slot => slot.Part.id == itemInfo.Tile._id) is { } onCard)
-            itemInfo.Describe(onCard.Part, Wording.AfterRepair(onCard.Part));
+        if (Array.Find(Slots, slot => slot.Part.id == itemInfo.Shown?.id) is { } onCard)
+        {
+            var part = onCard.Part;
+            itemInfo.Describe(part, () => Wording.AfterRepair(part));
+        }
 
         if (ui.questWindowShowed && ui.customQuestName != "")
             ui.HideQuestWindow(false, false);
@@ -148,6 +157,7 @@ public sealed partial class Garage
 
     private void ShowRepaired()
     {
+        CheckIfNeedToHighlightShop(); // What was paid may leave nothing in the shop affordable.
         Live.Ui.UpdateDamagePanels(false);
         Live.Level.UpdateDurability();
         Live.Level.currentMatLocation = 0; // Sweeps a shine across the body.
@@ -166,11 +176,13 @@ public sealed partial class Garage
             busItems[index].Get<ShopItemUi>().ShowUnderRepair(true);
             Live.Level.OpenHood(Slots[index].Type == ItemType.Engine);
             Live.Level.ChangeMechAnimation(Slots[index].MechanicPose);
+            return;
         }
-        else if (chosen == "")
-        {
+
+        // Nothing left to mend: the hood that was held up for the engine comes down.
+        Live.Level.OpenHood(false);
+        if (chosen == "")
             Live.Level.ChangeMechAnimation(Pose.Rest);
-        }
     }
 
     private sealed record Slot(string Type, string MechanicPose, string RepairHint)

@@ -19,17 +19,39 @@ public sealed class ItemInfoWindow : Component
 
     public ShopItemUi Tile => item.Get<ShopItemUi>();
 
+    /// <summary>The record on the card. Its buttons act on this one alone.</summary>
+    public BusItem? Shown { get; private set; }
+
+    /// <summary>Whether the repair button may show: only on a bus part's card, and never on a shop's.</summary>
+    public bool OffersRepair { get; set; }
+
+    private Func<string>? describe;
+
+    private Node[] Buttons => [installBtn, openBtn, repairBtn, sellBtn];
+
     /// <summary>Flies in with the item's picture and name, and no buttons yet.</summary>
     public void Open(BusItem shown)
     {
+        Shown = shown;
+        OffersRepair = false;
         Node.Active = true;
         Node.Get<RectTransformFlyIn>().FlyIn();
         Tile.Init(shown.id, TileMode.Info);
         titleTxt.Text = Live.Text(shown.id + "_title");
         ShowBg(shown.quality);
-        installBtn.Active = openBtn.Active = repairBtn.Active = sellBtn.Active = false;
+
+        // An action left from the card before would act on the wrong item.
+        foreach (var button in Buttons)
+        {
+            button.Active = false;
+            button.Get<Button>().ClearListeners();
+        }
+
         ShowSellTip("");
     }
+
+    /// <summary>Whether the card is on screen, showing this very record.</summary>
+    public bool Shows(BusItem record) => Node.ActiveInWorld && Shown == record;
 
     /// <summary>
     /// Centres the buttons on offer, or shortens a card that has none. They then keep their places, so that a
@@ -37,7 +59,7 @@ public sealed class ItemInfoWindow : Component
     /// </summary>
     public void ArrangeButtons()
     {
-        var offered = Array.FindAll([installBtn, openBtn, repairBtn, sellBtn], button => button.Active);
+        var offered = Array.FindAll(Buttons, button => button.Active);
         foreach (var (place, button) in offered.Index())
             button.LocalX = (place - (offered.Length - 1) / 2f) * ButtonPitch;
 
@@ -47,14 +69,25 @@ public sealed class ItemInfoWindow : Component
 
     public void ShowBg(int no) => bgs.ShowOne(no);
 
-    public void Describe(BusItem shown, string? figures) =>
-        descriptionTxt.Text = Live.Text(shown.id + "_desc") + (figures is null ? "" : "\n" + figures);
+    /// <summary>Writes the item's text, and its figures as they stand now and after every later change.</summary>
+    public void Describe(BusItem shown, Func<string>? figures)
+    {
+        describe = () => Live.Text(shown.id + "_desc") + (figures is null ? "" : "\n" + figures());
+        descriptionTxt.Text = describe();
+    }
+
+    /// <summary>Brings the figures up to date, as when the mechanic has worked on the part meanwhile.</summary>
+    public void Redescribe()
+    {
+        if (Node.Active && describe?.Invoke() is { } text && text != descriptionTxt.Text)
+            descriptionTxt.Text = text;
+    }
 
     /// <summary>Shows the repair button with its price, or hides it when there is nothing to pay for.</summary>
     public void ShowRepairPrice(int price)
     {
-        repairBtn.Active = price > 0;
-        if (price > 0)
+        repairBtn.Active = OffersRepair && price > 0;
+        if (repairBtn.Active)
             repairBtn.Child("price/txt").Write(price.ToString());
     }
 

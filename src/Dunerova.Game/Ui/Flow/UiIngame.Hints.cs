@@ -50,6 +50,13 @@ public sealed partial class UiIngame
 
     public void HideSmallPopup() => ShowSmallPopup(Popup.None);
 
+    /// <summary>Takes back one bubble that something has made untrue, and leaves the others as they are.</summary>
+    public void WithdrawSmallPopup(string id)
+    {
+        foreach (var popup in smallPopups.Where(popup => popup.id == id))
+            popup.go.Active = false;
+    }
+
     public void ShowSmallPopupCondition() => ShowSmallPopup(Popup.Condition);
 
     public void ShowSmallPopupPlus() => ShowSmallPopup(Popup.Plus);

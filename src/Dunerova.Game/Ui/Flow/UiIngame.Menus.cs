@@ -20,6 +20,9 @@ public sealed partial class UiIngame
 
     private const int FirstDailyTaskCity = 1;
 
+    /// <summary>Far enough for the shop to come into view, and no further: the longest buses clear the left edge.</summary>
+    private const float GarageCameraX = 0.7f;
+
     /// <summary>Opens or closes the choice between a local trip and the map.</summary>
     public void ShowSelectDestination(bool show)
     {
@@ -146,7 +149,7 @@ public sealed partial class UiIngame
         ShowMoneyBar(tappable: true);
         garage.Active = true;
         garage.Get<Garage>().Init();
-        mainCamera.Node.MoveX(1, 1);
+        mainCamera.Node.MoveX(GarageCameraX, 1);
         garage.FlyInAll(MenuStagger);
         Live.Level.ShowAlertsOnQuestPeople(false);
         Live.Level.LightShop(true);
