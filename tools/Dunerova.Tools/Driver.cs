@@ -116,7 +116,9 @@ public sealed partial class Driver : IDisposable
         return this;
     }
 
-    public void Screenshot(string path) => run.Screenshot(path);
+    /// <summary>Draws the present frame as a window of that size would, letterboxed to the canvas.</summary>
+    public void Screenshot(string path, int width = (int)Canvas.Width, int height = (int)Canvas.Height) =>
+        run.Screenshot(path, width, height);
 
     /// <summary>The present frame as a window of that size would show it.</summary>
     public SkiaSharp.SKBitmap Draw(int width, int height) => run.Draw(width, height);

@@ -11,6 +11,12 @@ public sealed class TextLayout
     /// <summary>From here on come the scripts that break between any two characters.</summary>
     private const int FirstIdeograph = 0x2e80;
 
+    /// <summary>Words this long or shorter join a number that follows them, as "of" in "2 of 8" or "$" in "$ 5".</summary>
+    private const int ShortWord = 3;
+
+    /// <summary>Marks after which a number may begin a line all the same: it starts a clause there.</summary>
+    private const string ClauseEnds = ",.:;!?\u3001\u3002\uff0c\uff1a\uff1b\uff01\uff1f";
+
     private readonly List<StyledCharacter> characters;
 
     /// <param name="box">A side of 0 sets no limit.</param>
@@ -36,6 +42,20 @@ public sealed class TextLayout
     internal float LineHeight { get; }
     internal List<(int Start, int End, float Width)> Lines { get; } = [];
 
+    /// <summary>The text of each line, as it reads.</summary>
+    public IEnumerable<string> Rows => Lines.Select(TextOf);
+
+    /// <summary>Each place where wrapping, not a new line in the text, ended a line: that line and the next.</summary>
+    public IEnumerable<(string Line, string Next)> Wraps()
+    {
+        for (var row = 0; row + 1 < Lines.Count; row++)
+        {
+            var (end, next) = (Lines[row].End, Lines[row + 1].Start);
+            if (!characters[end..next].Exists(character => character.Rune.Value == '\n'))
+                yield return (TextOf(Lines[row]), TextOf(Lines[row + 1]));
+        }
+    }
+
     internal float AdvanceOf(int index) =>
         Rune.IsControl(characters[index].Rune) ? 0 : Fonts.GlyphOf(characters[index].Rune).Advance * FontSize;
 
@@ -60,12 +80,55 @@ public sealed class TextLayout
                 (start, width) = (lastChance, WidthOf(lastChance, i + 1));
             }
 
-            if (!style.Unbreakable && rune.Value is ' ' or >= FirstIdeograph)
+            if (!style.Unbreakable && MayEndLineAfter(i))
                 lastChance = i + 1;
         }
 
         AddLine(start, characters.Count);
     }
+
+    /// <summary>
+    /// At a blank or after an ideograph, unless that would break a figure: a number keeps the word after it, and a
+    /// short word before it, so "2 of 8", "15 sec.", "500 coins" and "$ 1 200" stay whole.
+    /// </summary>
+    private bool MayEndLineAfter(int i)
+    {
+        var rune = characters[i].Rune;
+        if (rune.Value == ' ')
+            return !Joins(Beside(i, -1), Beside(i, 1));
+        return rune.Value >= FirstIdeograph && !Joins(i, Beside(i, 1));
+    }
+
+    private bool Joins(int before, int after) =>
+        IsFigure(before) || (IsFigure(after) && before >= 0 && !EndsClause(before) && WordLengthUpTo(before) <= ShortWord);
+
+    private bool IsFigure(int index) => index >= 0 && index < characters.Count && Rune.IsDigit(characters[index].Rune);
+
+    private bool EndsClause(int index) => ClauseEnds.Contains(characters[index].Rune.ToString(), StringComparison.Ordinal);
+
+    /// <summary>How long the word is that ends here; an ideograph is a word of its own.</summary>
+    private int WordLengthUpTo(int end)
+    {
+        if (characters[end].Rune.Value >= FirstIdeograph)
+            return 1;
+
+        var start = end;
+        while (start > 0 && characters[start - 1].Rune.Value is not (' ' or '\n' or >= FirstIdeograph))
+            start--;
+        return end - start + 1;
+    }
+
+    /// <summary>The nearest character on that side that is not a blank.</summary>
+    private int Beside(int index, int step)
+    {
+        do
+            index += step;
+        while (index >= 0 && index < characters.Count && characters[index].Rune.Value == ' ');
+        return index;
+    }
+
+    private string TextOf((int Start, int End, float Width) line) =>
+        string.Concat(characters[line.Start..line.End].Select(character => character.Rune));
 
     private void AddLine(int start, int end)
     {

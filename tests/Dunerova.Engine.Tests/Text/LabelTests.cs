@@ -28,4 +28,28 @@ public sealed class LabelTests : EngineTest
         Assert.True(layout.Fits);
         Assert.Equal((lines, shrinks), (layout.LineCount, layout.FontSize < 20));
     }
+
+    [Theory]
+    [InlineData("Passengers round Laayoune: 2 of 8", "2 of 8", "Laayoune:")]
+    [InlineData("Boost lasts 15 sec. on this engine", "15 sec.", "lasts")]
+    [InlineData("Deliver 10 passengers in one trip", "10 passengers", "Deliver")]
+    [InlineData("The whole bus for $ 1 200 and a smile", "$ 1 200", "bus")]
+    [InlineData("Tips today +35  coins on top", "+35  coins", "today")]
+    [InlineData("乘客人数 3 of 8 伟大的球员", "3 of 8", "人")]
+    public void A_figure_keeps_its_neighbours_at_any_width(string text, string figure, string lineMayEndWith)
+    {
+        var label = SpawnCanvas().AddChild(new Node("label")).Add(new Label { Text = text, FontSize = 20 });
+        HashSet<string> endings = [];
+        for (var width = 40; width <= 400; width += 4)
+        {
+            label.Node.Size = new(width, 0);
+            var layout = label.Measure();
+
+            Assert.Contains(layout.Rows, row => row.Contains(figure, StringComparison.Ordinal));
+            endings.UnionWith(layout.Wraps().Select(wrap => wrap.Line));
+        }
+
+        // It still wraps everywhere else.
+        Assert.Contains(endings, ending => ending.EndsWith(lineMayEndWith, StringComparison.Ordinal));
+    }
 }

@@ -21,13 +21,7 @@ public sealed class TextFitTests : IDisposable
                 InspectDialogue(CustomQuest.None);
 
                 if (GameManager.lang.Has($"shortTask_{step.txt}"))
-                {
-                    quest.additionalCounterText = $"shortTask_{step.txt}";
-                    (quest.counter, quest.countTo) = (88, 88);
-                    quest.DescribeCounter();
-                    Ui.ShowTaskMessage(true, "");
-                    legibility.Inspect(Ui.currenttask);
-                }
+                    InspectTask(quest, $"shortTask_{step.txt}");
             }
         }
 
@@ -119,6 +113,26 @@ public sealed class TextFitTests : IDisposable
 
     private static IEnumerable<string> Texts(params string[] keys) => keys.Select(Live.Text);
 
+    /// <summary>The task line shows in its banner, on the route chooser's cards and in the profile.</summary>
+    private void InspectTask(Quest quest, string textKey)
+    {
+        var chooser = Ui.localOrIntercity.Get<SelectRouteUi>();
+        Node[] lines = [chooser.questLocal, chooser.questIntercity, Ui.playerInfo.Get<PlayerInfo>().currentQuestTxt.Node];
+        quest.additionalCounterText = textKey;
+        foreach (var (counter, countTo) in new[] { (2, 8), (88, 88) })
+        {
+            (quest.counter, quest.countTo) = (counter, countTo);
+            quest.DescribeCounter();
+            Ui.ShowTaskMessage(true, "shortTask_completed");
+            legibility.Inspect(Ui.currenttask);
+            foreach (var line in lines)
+            {
+                line.FirstLabel().Text = quest.GetShortTaskMessage();
+                legibility.Inspect(line);
+            }
+        }
+    }
+
     private void InspectDialogue(string name)
     {
         Ui.ShowQuestWindow(name);
@@ -140,5 +154,6 @@ public sealed class TextFitTests : IDisposable
     {
         game.Tick();
         Assert.Empty(legibility.Cramped);
+        Assert.Empty(legibility.PartedFigures);
     }
 }

@@ -30,6 +30,7 @@ public sealed class MenuTextTests
         }
 
         Assert.Empty(legibility.Cramped);
+        Assert.Empty(legibility.PartedFigures);
     }
 
     [Fact]
@@ -50,5 +51,44 @@ public sealed class MenuTextTests
         legibility.Inspect(profile.Node);
 
         Assert.Empty(legibility.Cramped);
+        Assert.Empty(legibility.PartedFigures);
+    }
+
+    [Fact]
+    public void No_figure_of_the_menus_the_road_or_the_trip_end_wraps_apart()
+    {
+        using var game = Driver.InCity(8, (player, _) =>
+        {
+            (player.money, player.gem, player.dailyRewardStep) = (987_654, 8_888, 4);
+            (player.totalDistance, player.totalPeople) = (88_888_888, 88_888);
+            player.FittedEngine.durability /= 3;
+        });
+        game.Wait(4);
+        legibility.InspectFigures(game.Ui.Node);
+        game.Tap(game.Ui.dailyReward.Get<DailyReward>().btnClaim);
+
+        game.Ui.ShowStats(true);
+        game.Wait(1);
+        legibility.InspectFigures(game.Ui.Node);
+        game.Ui.ChangeStat(ScreenState.PlayerInfo);
+        game.Wait(3);
+        legibility.InspectFigures(game.Ui.Node);
+
+        game.Ui.ChangeStat(ScreenState.Waiting);
+        game.StartBoarding(to: 0).BoardAllWhoFit();
+        legibility.InspectFigures(game.Ui.Node);
+
+        game.StartRace();
+        game.Ui.ShowIngameTips(true, 888, 0);
+        game.Ui.ShowDamageAlert(0.5f, 0.5f, 0.5f);
+        game.Wait(1);
+        legibility.InspectFigures(game.Ui.Node);
+
+        game.ClearRoad();
+        game.Arrive();
+        game.Wait(6);
+        legibility.InspectFigures(game.Ui.Node);
+
+        Assert.Empty(legibility.PartedFigures);
     }
 }

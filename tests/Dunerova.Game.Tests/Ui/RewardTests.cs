@@ -104,4 +104,54 @@ public class RewardTests
 
     private static void Queue(Driver game, string type, int num = 0, string id = "") =>
         game.Ui.reward.AddRewardToQueue(new Reward { boxID = "boxRandom0", type = type, num = num, id = id }, true);
+
+    [Theory]
+    [InlineData("city")]
+    [InlineData("garage")]
+    [InlineData("road")]
+    [InlineData("flight")]
+    public void The_achievement_badge_covers_neither_the_money_bar_nor_a_countdown(string where)
+    {
+        using var game = where is "road" or "flight" ? Driver.OnOpenRoad() : Driver.InCity(2);
+        if (where == "garage")
+        {
+            game.Ui.ChangeStat(ScreenState.Garage);
+            game.Wait(2);
+        }
+        else if (where == "flight")
+        {
+            game.DriveInto(SpawnType.Tramplin0);
+            game.Wait(0.5f);
+        }
+
+        var badge = game.Ui.achUnlocked;
+        Node[] kept =
+        [
+            game.Ui.money.Child("moneyBt"), game.Ui.money.Child("gemBt"), game.Ui.flyAlert.Node, game.Ui.alert.Node,
+        ];
+        game.Player.UnlockAchivement(Achievement.DoubleReward);
+        Assert.True(badge.Active);
+        while (badge.HasTweens)
+        {
+            game.Tick();
+            var card = Union(BoundsOf(badge.Child("frame")), BoundsOf(badge.Child("star")));
+            foreach (var node in kept.Where(node => node.ActiveInWorld))
+                Assert.False(Overlap(card, BoundsOf(node)), $"The badge covers {node.Name}. {game}");
+        }
+    }
+
+    private static (Vector2 Min, Vector2 Max) BoundsOf(Node node)
+    {
+        var toWorld = node.ToWorld;
+        var scale = new Vector2(
+            new Vector2(toWorld.M11, toWorld.M12).Length(), new Vector2(toWorld.M21, toWorld.M22).Length());
+        var half = node.Size * scale / 2;
+        return (node.Centre - half, node.Centre + half);
+    }
+
+    private static (Vector2 Min, Vector2 Max) Union((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        (Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 }

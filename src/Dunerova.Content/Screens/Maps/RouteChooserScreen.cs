@@ -70,7 +70,7 @@ public static class RouteChooserScreen
     {
         var marker = window.AddPlank("quest", x, -254, 440, 84).Hidden();
         marker.AddIcon("quest", -174, 3, 56).Node.Pulsing(0.12f);
-        marker.AddTitle("txt", 26, 3, 348, 62, 21);
+        marker.AddTitle("txt", 26, 3, 348, 64, 21);
         return marker;
     }
 

@@ -48,7 +48,7 @@ internal static class GoalPanels
     }
 
     private static Label AddQuestLine(Node panel, string name) =>
-        panel.AddLightText(name, 26, -14, 692, 36, 23).Aligned(Align.Left);
+        panel.AddLightText(name, 26, -21, 692, 44, 23).Aligned(Align.Left);
 
     private static void AddDailyTask(Node panel, PlayerInfo profile, UiIngame ui)
     {

@@ -11,6 +11,15 @@ public sealed partial class UiIngame
     /// <summary>Marks that show while the inventory holds something not yet looked at.</summary>
     public Node[] newObjectsInInventory = [];
 
+    /// <summary>
+    /// Where the achievement badge may rest, best first, and the first again when none is clear: at a side of the
+    /// screen, low enough that neither its frame nor its rays reach the money bar and the options button above.
+    /// </summary>
+    private static readonly Vector2[] BadgeSpots = [new(510, 96), new(510, -64), new(-510, 96)];
+
+    /// <summary>Half the badge's frame at its largest, with its star.</summary>
+    private const float BadgeReach = 100;
+
     private const int CoinsPerPicture = 100;
     private const int FewestPictures = 6;
     private const int MostPictures = 20;
@@ -68,14 +77,16 @@ public sealed partial class UiIngame
         var index = Array.FindIndex(Live.Player.achivements, achievement => achievement.id == id);
         achUnlocked.Child("img").Get<Image>().Sprite = pictures.ElementAtOrDefault(index) ?? pictures[0];
 
-        var corner = Canvas.Size / 2;
-        Ready(achUnlocked, corner);
+        // It slides in from the side of the screen and back out, never across the money bar at the top.
+        var rest = BadgeSpots.Where(IsClearForBadge).DefaultIfEmpty(BadgeSpots[0]).First();
+        var outside = rest with { X = MathF.CopySign(Canvas.Width / 2 + BadgeReach, rest.X) };
+        Ready(achUnlocked, rest with { X = MathF.CopySign(Canvas.Width / 2, rest.X) });
         achUnlocked.ScaleTo(0.45f, 0.5f).Ease(Ease.OutBack);
-        achUnlocked.MoveLocalTo(corner - new Vector2(100), 0.66f).Ease(Ease.OutBack);
+        achUnlocked.MoveLocalTo(rest, 0.66f).Ease(Ease.OutBack);
         achUnlocked.ScaleTo(1, 0.16f).Delay(0.5f).Ease(Ease.OutSine);
         achUnlocked.ScaleTo(0.75f, 0.33f).Delay(0.66f).Ease(Ease.InBack);
         achUnlocked.ScaleTo(0, 0.66f).Delay(0.99f).Ease(Ease.InBack);
-        achUnlocked.MoveLocalTo(Canvas.Size * 2 / 3, 0.66f).Delay(0.99f).Ease(Ease.InBack);
+        achUnlocked.MoveLocalTo(outside, 0.66f).Delay(0.99f).Ease(Ease.InBack);
         achUnlocked.RotateBy(-360, 0.66f).Delay(0.99f).Ease(Ease.InSine);
         Live.Play(Sound.Camera);
         After(1.55f, UpdatePlayerInfoMenu);
@@ -122,6 +133,33 @@ public sealed partial class UiIngame
         picture.RotateBy(Rng.Int(0, 360), scatterSeconds + 0.8f).Delay(delay).Ease(Ease.InQuint);
         picture.Destroy(delay + 3 + scatterSeconds);
     }
+
+    /// <summary>
+    /// Whether the badge can rest here, and pass between here and the side of the screen, without covering a
+    /// control or a countdown that shows.
+    /// </summary>
+    private bool IsClearForBadge(Vector2 spot)
+    {
+        var edge = MathF.CopySign(Canvas.Width / 2, spot.X);
+        var path = (Min: new Vector2(MathF.Min(spot.X, edge), spot.Y) - new Vector2(BadgeReach),
+            Max: new Vector2(MathF.Max(spot.X, edge), spot.Y) + new Vector2(BadgeReach));
+        var canvas = achUnlocked.Parent!;
+        var shown = canvas.AllInChildren<Button>().Select(button => button.Node)
+            .Concat(canvas.AllInChildren<UiAlert>().Select(alert => alert.Node));
+        return !shown.Any(node => node.Size.X < Canvas.Width / 2 && Overlap(path, BoundsOf(node)));
+    }
+
+    private static (Vector2 Min, Vector2 Max) BoundsOf(Node node)
+    {
+        var toWorld = node.ToWorld;
+        var scale = new Vector2(
+            new Vector2(toWorld.M11, toWorld.M12).Length(), new Vector2(toWorld.M21, toWorld.M22).Length());
+        var half = node.Size * scale / 2;
+        return (node.Centre - half, node.Centre + half);
+    }
+
+    private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     /// <summary>Puts a node at the start of its show: upright, still, and too small to see.</summary>
     private static void Ready(Node node, Vector2 position)
