@@ -21,6 +21,19 @@ public sealed class Sprite(string name, Func<XElement> loadSvg)
     public string Name => name;
     public Vector2 Size => new(Bounds.Width, Bounds.Height);
 
+    /// <summary>The corners of the picture about its node, in world units with y pointing up.</summary>
+    public IEnumerable<Vector2> Corners
+    {
+        get
+        {
+            var box = Bounds;
+            yield return new Vector2(box.Left, -box.Top) / PixelsPerUnit;
+            yield return new Vector2(box.Right, -box.Top) / PixelsPerUnit;
+            yield return new Vector2(box.Right, -box.Bottom) / PixelsPerUnit;
+            yield return new Vector2(box.Left, -box.Bottom) / PixelsPerUnit;
+        }
+    }
+
     /// <summary>The view box, with y pointing down.</summary>
     internal SKRect Bounds => (bounds ??= new(ViewBoxOf(loadSvg()))).Value;
 

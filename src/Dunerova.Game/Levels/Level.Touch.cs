@@ -12,6 +12,7 @@ public sealed partial class Level
 
     protected override void OnAfterFrame()
     {
+        KeepBusInView();
         bool isHeldOverBus = false;
         var touches = World.Current.Input.Touches;
         for (int i = 0; i < Math.Min(touches.Count, MaxTouches); i++)

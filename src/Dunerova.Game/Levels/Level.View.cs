@@ -6,6 +6,15 @@ public sealed partial class Level
     private const float ZoomPerStep = 2.5f * Time.Step;
     private const float DodgeZoom = 0.35f;
 
+    /// <summary>How much wider than at rest the view may grow on the road to keep the bus in it.</summary>
+    private const float MostExtraZoom = 1;
+
+    /// <summary>The widest view of a crash, whose camera stands higher. The backdrop is drawn to fill both.</summary>
+    private const float WidestCrashView = 5.3f;
+
+    /// <summary>The road that the bus keeps below it in the view, in world units.</summary>
+    private const float RoadMargin = 0.2f;
+
     /// <summary>The furthest sway, as the sine of half the angle: about 14 degrees.</summary>
     private const float MaxSway = 0.12f;
     private const float SwayPerStep = 2 * Time.Step;
@@ -43,15 +52,61 @@ public sealed partial class Level
     {
         var camera = Live.Ui.mainCamera;
         float rest = Live.Ui.orthographicSizeConst;
+
+        // Closing in waits until the bus is well clear of the bottom edge, so that the view does not throb there.
+        bool mayCloseIn = isDemoLevel || camera.Size - ZoomPerStep > 2 * RoadMargin - LowestPointOfBus(camera);
         if (docrashcamera)
             camera.Size += camera.Size < rest + flyHeight ? ZoomPerStep : 0;
         else if (dofrontcamera == 1)
-            camera.Size -= camera.Size > rest - DodgeZoom ? ZoomPerStep : 0;
-        else if (!isDemoLevel && camera.Size > rest)
+            camera.Size -= camera.Size > rest - DodgeZoom && mayCloseIn ? ZoomPerStep : 0;
+        else if (!isDemoLevel && camera.Size > rest && mayCloseIn)
             camera.Size -= ZoomPerStep;
         else if (!isDemoLevel && camera.Size < rest - 0.05f)
             camera.Size += ZoomPerStep;
     }
+
+    /// <summary>
+    /// Widens the view, once everything has moved in a tick, as far as it takes to show the whole bus with some road
+    /// below it: in a rolled view at the top of a high jump, against a wall or in a dodge it would leave the bottom.
+    /// </summary>
+    private void KeepBusInView()
+    {
+        var camera = Live.Ui.mainCamera;
+        if (isDemoLevel || stat is not (LevelState.Race or LevelState.TutorialPaused or LevelState.End))
+            return;
+
+        float widest = docrashcamera ? WidestCrashView : Live.Ui.orthographicSizeConst + MostExtraZoom;
+        float needed = Math.Min(widest, RoadMargin - LowestPointOfBus(camera));
+        if (needed > camera.Size)
+            camera.Size = needed;
+    }
+
+    /// <summary>How far below the middle of the view the bus reaches, tyres and bodywork, in world units.</summary>
+    private float LowestPointOfBus(Camera camera)
+    {
+        float lowest = float.MaxValue;
+        foreach (var wheel in new[] { _wheel1, _wheel2 })
+        {
+            if (wheel.wheelImg is not { Sprite: { } tyre } picture)
+                continue;
+
+            var toWorld = picture.Node.ToWorld;
+            float radius = tyre.Size.Y / 2 / Sprite.PixelsPerUnit * new Vector2(toWorld.M21, toWorld.M22).Length();
+            lowest = Math.Min(lowest, camera.WorldToScreen(picture.Node.Position).Y - radius * PixelsPerUnitIn(camera));
+        }
+
+        // The parts of the body as rectangles: behind the rear wheel a climbing bus reaches lower than its tyres.
+        foreach (var part in _body.currentBody.AllInChildren<SpritePart>())
+        {
+            var toWorld = part.Node.ToWorld;
+            foreach (var corner in part.Sprite?.Corners ?? [])
+                lowest = Math.Min(lowest, camera.WorldToScreen(Vector2.Transform(corner, toWorld)).Y);
+        }
+
+        return lowest / PixelsPerUnitIn(camera);
+    }
+
+    private static float PixelsPerUnitIn(Camera camera) => Canvas.Height / 2 / camera.Size;
 
     /// <summary>Rolls the view slowly, so that the flat road seems to climb and fall.</summary>
     private void SwayCamera()

@@ -63,7 +63,9 @@ public sealed class DrivingTests
 
         var hit = game.DriveInto(obstacle).Node;
         game.WaitUntil(() => hit.X < -10, 20);
-        game.Wait(1);
+
+        // A view that widened to keep the bus in sight takes a moment longer to close in again.
+        game.Wait(2);
 
         Assert.False(level.crashing || level.busInFront);
         Assert.Equal(level.maxSpeed, level.speed);
@@ -118,5 +120,62 @@ public sealed class DrivingTests
         Assert.True(game.Level.speed < 0);
         Assert.False(game.WaitUpTo(25, () => game.Level.stat == LevelState.TutorialPaused));
         Assert.True(game.TryTap(game.Ui.ingame.FindDeep("pause")));
+    }
+
+    [Theory]
+    [InlineData("jump", -13.8f)]
+    [InlineData("jump", 13.8f)]
+    [InlineData("wall", -13.8f)]
+    [InlineData("wall", 13.8f)]
+    [InlineData("dodge", -13.8f)]
+    [InlineData("dodge", 13.8f)]
+    public void The_whole_bus_stays_in_view_in_the_highest_jump_against_a_wall_and_in_a_dodge(string moment, float sway)
+    {
+        // The tallest body, on the parts that fly longest, on the coast, whose ramps fly highest.
+        using var game = Driver.OnOpenRoad(city: 6, arrange: (player, _) =>
+        {
+            Driver.Install(player, "body12", "engine9");
+            player.AddToInventory("wheel12");
+            player.wheel = "wheel12";
+            player.SetDurabilityToMax();
+        });
+        (game.Ui.mainCamera.Node.Rotation, game.Level.bgInst.Rotation) = (sway, sway);
+        if (moment == "jump")
+        {
+            var ramp = game.PlaceObstacle(SpawnType.Tramplin, 5);
+            var highest = game.Level.tramplinsInst.Select(node => node.Get<Tramplin>()).MaxBy(ramp => ramp._flyHeight)!;
+            (ramp._flyHeight, ramp._flyTime) = (highest._flyHeight, highest._flyTime);
+            game.Level.Interact(DriveAction.Accelerate);
+        }
+        else if (moment == "wall")
+            game.PlaceObstacle(SpawnType.Wall, 5);
+        else
+            game.Level.Interact(DriveAction.Dodge);
+
+        var lowest = float.MaxValue;
+        for (var tick = 0; tick < Time.ToTicks(moment == "dodge" ? 1 : 10); tick++)
+        {
+            game.Tick();
+            lowest = Math.Min(lowest, LowestPointOfBus(game));
+        }
+
+        Assert.True(moment != "jump" || game.Level.flyHeight > 1.1f);
+        Assert.InRange(lowest, -Canvas.Height / 2, 0);
+    }
+
+    /// <summary>The lowest point of the tyres and of the body's parts, in canvas pixels from the middle of the screen.</summary>
+    private static float LowestPointOfBus(Driver game)
+    {
+        var camera = game.Ui.mainCamera;
+        var tyres = new[] { game.Level._wheel1, game.Level._wheel2 }.Select(wheel =>
+        {
+            var tyre = wheel.wheelImg;
+            var scale = tyre.Node.ToWorld;
+            var radius = tyre.Sprite!.Size.Y / 2 / Sprite.PixelsPerUnit * new Vector2(scale.M21, scale.M22).Length();
+            return camera.WorldToScreen(tyre.Node.Position).Y - radius * Canvas.Height / 2 / camera.Size;
+        });
+        var body = game.Level._body.currentBody.AllInChildren<SpritePart>().SelectMany(part =>
+            part.Sprite!.Corners.Select(corner => camera.WorldToScreen(Vector2.Transform(corner, part.Node.ToWorld)).Y));
+        return tyres.Concat(body).Min();
     }
 }

@@ -17,6 +17,8 @@ public sealed class SceneryTests : IDisposable
             ("boarding", new(-5.5f, 0), 3, 0, 0),
             ("swaying left", new(0, 0), 3, 14, 0),
             ("swaying right", new(0, 0), 3, -14, 0),
+            ("widened for the wheels, swaying left", new(0, 0), 4, 14, 0),
+            ("widened for the wheels, swaying right", new(0, 0), 4, -14, 0),
             ("against a wall", new(0, 1.8f), 5.3f, 14, 0),
             ("against a wall, swaying right", new(0, 1.8f), 5.3f, -14, 0),
             ("in the highest flight", new(0, 3.5f), 5.3f, -14, -8),
