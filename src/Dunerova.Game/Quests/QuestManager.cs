@@ -58,7 +58,7 @@ public sealed partial class QuestManager : Component
             yield return Wait.Frame;
 
         activeQuestId = quest.id;
-        if (JourneyOf(quest.GetCurrentQuestSiquence().actionGreen) == quest.shouldGoToLevel)
+        if (QuestScript.JourneyOf(quest.GetCurrentQuestSiquence().actionGreen) == quest.shouldGoToLevel)
             FinishTask(quest);
         else
             Live.Ui.ShowQuestWindow(CustomQuest.None);

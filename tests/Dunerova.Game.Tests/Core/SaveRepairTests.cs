@@ -16,6 +16,7 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
         ["the next quest's flag lost"] = (6, save => save.cityQuestsCompleted[5] = SaveText.Of(false)),
         ["the quest going on in a closed city"] = (2, save => SetInQuest(save, 2, "shouldGoToLevel", 7)),
         ["a later quest begun"] = (2, save => SetInQuest(save, 5, "startFromSiquence", 20)),
+        ["a resume step before the journey that the quest has made"] = (0, save => SetInQuest(save, 0, "startFromSiquence", 1)),
     };
 
     public static TheoryData<string> Kinds => [.. Contradictions.Keys];

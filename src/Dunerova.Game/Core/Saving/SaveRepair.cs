@@ -90,6 +90,8 @@ internal static class SaveRepair
     /// </summary>
     private static void ReconcilePlaces(PlayerData player, Quest? quest, List<string> repairs)
     {
+        if (quest is { HasCounter: false } && !PlacesToTakeUp(quest).Contains(quest.shouldGoToLevel))
+            Set(ref quest.shouldGoToLevel, PlaceBefore(quest, quest.startFromSiquence), $"quest {quest.id} goes on in", repairs);
         if (quest is not null && quest.shouldGoToLevel > player.citiesUnlocked)
             Set(ref quest.shouldGoToLevel, quest.id, $"quest {quest.id} goes on in", repairs);
         bool IsOpen(int city) => city < player.citiesUnlocked || city == quest?.shouldGoToLevel;
@@ -101,6 +103,20 @@ internal static class SaveRepair
         Set(ref player.currentSubMap, Geography.RegionOf(player.currentLevel), "region", repairs);
         Require(quest is not { HasCounter: true } || IsOpen(quest.countFromCity) && IsOpen(quest.countToCity), "a task");
     }
+
+    /// <summary>
+    /// Where a quest may be taken up at its resume step: from its giver, or where the last journey before that step
+    /// sent it, or where the step itself sends it once it has been answered.
+    /// </summary>
+    private static int[] PlacesToTakeUp(Quest quest)
+    {
+        var step = quest.startFromSiquence;
+        return [quest.id, PlaceBefore(quest, step), QuestScript.SendsTo(quest.questSiquence[step].actionGreen) ?? quest.id];
+    }
+
+    private static int PlaceBefore(Quest quest, int step) => quest.questSiquence.Take(step)
+        .Select(earlier => QuestScript.SendsTo(earlier.actionGreen) ?? QuestScript.SendsTo(earlier.actionYellow))
+        .LastOrDefault(city => city is not null) ?? quest.id;
 
     /// <summary>The mechanic works on a part of the bus, and the fitted parts are in the garage's list.</summary>
     private static void ReconcileBus(PlayerData player, List<string> repairs)

@@ -9,14 +9,4 @@ public sealed partial class QuestManager
         using var batch = SaveSystem.Batch();
         QuestScript.Run(actionId);
     }
-
-    /// <summary>The city that an action sends the bus to with no other task than to arrive.</summary>
-    private static int? JourneyOf(string? action) => action switch
-    {
-        QuestAction.UnlockMap => 1,
-        QuestAction.Unlock2 => 2,
-        QuestAction.Unlock3 => 3,
-        QuestAction.Q4goto0 => 0,
-        _ => null,
-    };
 }

@@ -44,7 +44,7 @@ internal static partial class QuestScript
 
     private static void ShowTaskBanner() => Live.Ui.ShowTaskMessage();
 
-    private static Action SendTo(int city) => () => Active.shouldGoToLevel = city;
+    private static Action SendTo(string journey) => () => Active.shouldGoToLevel = Journeys[journey];
 
     private static Action DropCounterAt(int city) => () =>
         (Active.countTo, Active.countFromCity, Active.countToCity) = (Quest.NoCounter, city, city);

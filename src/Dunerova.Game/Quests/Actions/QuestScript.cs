@@ -67,16 +67,16 @@ internal static partial class QuestScript
             [Close, LendPlay, Show(PlayButton), Task("shortTask_quest0_text5"), PointAt(PlayButton), Save, ExplainTasks],
         [UnlockMap] =
         [
-            Close, SendTo(1), LendPlay, LendMap, Show(PlayButton), Show(MapButton), ResumeHere,
+            Close, SendTo(UnlockMap), LendPlay, LendMap, Show(PlayButton), Show(MapButton), ResumeHere,
             Task("shortTask_quest0_text12"), PointAt(PlayButton), Save,
         ],
         [Unlock2] =
         [
-            Close, SendTo(2), ResumeHere, GrantPlay, GrantMap, Show(PlayButton), Show(MapButton),
+            Close, SendTo(Unlock2), ResumeHere, GrantPlay, GrantMap, Show(PlayButton), Show(MapButton),
             Task("shortTask_quest1_text12"), Save,
         ],
-        [Unlock3] = [Close, DropCounterAt(3), SendTo(3), ResumeHere, Task("shortTask_quest2_text13"), Save],
-        [Q4goto0] = [Close, DropCounterAt(0), SendTo(0), ResumeHere, Task("shortTask_quest3_text10"), Save],
+        [Unlock3] = [Close, DropCounterAt(3), SendTo(Unlock3), ResumeHere, Task("shortTask_quest2_text13"), Save],
+        [Q4goto0] = [Close, DropCounterAt(0), SendTo(Q4goto0), ResumeHere, Task("shortTask_quest3_text10"), Save],
         [ShowGarage] =
             [GrantGarage, Close, WithdrawTravel, QuietTask("shortTask_quest1_text4"), PointAt(GarageButton), Save],
         [TellToBuyItem3] = [CloseToGiver, PointAt(GarageButton), ResumeAfter, Task("shortTask_quest2_text4"), Save],
@@ -99,6 +99,15 @@ internal static partial class QuestScript
         [Count9Part3] = [Deliver(Count9Part3)],
     };
 
+    /// <summary>The replies that send the quest on to another city, where it is taken up next.</summary>
+    private static readonly Dictionary<string, int> Journeys = new()
+    {
+        [UnlockMap] = 1,
+        [Unlock2] = 2,
+        [Unlock3] = 3,
+        [Q4goto0] = 0,
+    };
+
     /// <summary>The story's deliveries: what each counts, from where to where, under which label.</summary>
     public static readonly Dictionary<string, Delivery> Deliveries = new()
     {
@@ -117,6 +126,14 @@ internal static partial class QuestScript
         [Count9Part2] = new(40, PassengerKind.Contraband, From: 8, To: 7, "shortTask_quest8_text13"),
         [Count9Part3] = new(45, PassengerKind.CrabCageWithCrab, From: 6, To: 8, "shortTask_quest8_text16"),
     };
+
+    /// <summary>The city that a reply sends the bus to with no other task than to arrive.</summary>
+    public static int? JourneyOf(string? action) =>
+        action is not null && Journeys.TryGetValue(action, out var city) ? city : null;
+
+    /// <summary>The city that a reply sends its quest on to, if it sends it anywhere.</summary>
+    public static int? SendsTo(string? action) =>
+        JourneyOf(action) ?? (action is not null && Deliveries.TryGetValue(action, out var delivery) ? delivery.To : null);
 
     public static void Run(string? action)
     {
