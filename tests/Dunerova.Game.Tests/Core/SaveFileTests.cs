@@ -17,8 +17,7 @@ public class SaveFileTests
         ["active quest"] = save => save.activeQuestId = SaveText.Of(12),
         ["step"] = save => save.quests[3] = Edit(save.quests[3], "\"currentSiquence\":0", "\"currentSiquence\":21"),
         ["short array"] = save => save.cityPeople = save.cityPeople[1..],
-        ["part not owned"] = save => save.engine = SaveText.Of("engine9"),
-        ["part of the wrong type"] = save => save.engine = save.wheel,
+        ["no engine owned"] = save => save.inventory = [.. save.inventory.Where(item => !IsEngine(item))],
         ["durability"] = save => save.inventory[0] = Edit(save.inventory[0], "\"durability\":1", "\"durability\":NaN"),
         ["endless durability"] = save => save.inventory[0] = Edit(save.inventory[0], "ty\":1,", "ty\":1e99,"),
         ["broken record"] = save => save.achivements[4] = SaveText.Of("{\"id\":"),
@@ -228,6 +227,29 @@ public class SaveFileTests
         Assert.Equal((8, 9, 1), (game.Player.currentLevel, game.Player.citiesUnlocked, game.Player.currentSubMap));
         Assert.All(game.Quests.cityQuestsCompleted, Assert.True);
     }
+
+    [Theory]
+    [InlineData("engine9")]
+    [InlineData("wheel1")]
+    public void A_fitted_part_that_is_not_owned_or_not_an_engine_gives_way_to_the_roomiest_owned_engine(string fitted)
+    {
+        using var game = Driver.InCity(2, (player, _) =>
+        {
+            player.AddToInventory("engine3");
+            player.AddToInventory("engine2");
+        });
+        var save = SaveSystemData.Gather();
+        save.engine = SaveText.Of(fitted);
+        game.Folder.Replace(SaveSystem.FileName, SaveFile.Write(save));
+
+        game.Restart(orderly: false);
+
+        var roomiest = game.Player.inventory.Where(item => item.type == ItemType.Engine).MaxBy(item => item.capacity);
+        Assert.Equal(roomiest!.id, game.Player.engine);
+        Assert.Contains(game.RecentLog, line => line.StartsWith("The save is mended: the fitted engine"));
+    }
+
+    private static bool IsEngine(string saved) => SaveText.ToText(saved).Contains("\"type\":\"engine\"");
 
     private static string Edit(string saved, string from, string to) =>
         SaveText.Of(SaveText.ToText(saved).Replace(from, to));

@@ -16,7 +16,7 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
         ["the next quest's flag lost"] = (6, save => save.cityQuestsCompleted[5] = SaveText.Of(false)),
         ["the quest going on in a closed city"] = (2, save => SetInQuest(save, 2, "shouldGoToLevel", 7)),
         ["a later quest begun"] = (2, save => SetInQuest(save, 5, "startFromSiquence", 20)),
-        ["a resume step before the journey that the quest has made"] = (0, save => SetInQuest(save, 0, "startFromSiquence", 1)),
+        ["a resume step before the quest's journey"] = (0, save => SetInQuest(save, 0, "startFromSiquence", 1)),
     };
 
     public static TheoryData<string> Kinds => [.. Contradictions.Keys];
@@ -33,7 +33,7 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
     [Fact]
     public void A_quest_completed_before_an_earlier_one_is_kept_aside_and_the_game_begins_anew()
     {
-        var change = new Damage.Change("quest 5 done at quest 2", save => save.cityQuestsCompleted[5] = SaveText.Of(true));
+        var change = new Damage.Change("quest 5 done", save => save.cityQuestsCompleted[5] = SaveText.Of(true));
 
         Assert.Equal(Damage.Outcome.Afresh, Damage.Try(saves.At(2), change, seed: 11));
     }

@@ -40,8 +40,9 @@ public static partial class Damage
                 return;
 
             var halfWay = active.currentSiquence >= active.questSiquence.Length / 2;
+            var where = $"quest {quest} {(halfWay ? "late" : "early")}";
             if (Bot.IsInCityMenu && taken.Add((quest, halfWay)) && game.Folder.Exists(SaveSystem.FileName))
-                saves.Add(new(game.Folder.Read(SaveSystem.FileName), quest, $"quest {quest} {(halfWay ? "late" : "early")}"));
+                saves.Add(new(game.Folder.Read(SaveSystem.FileName), quest, where));
         };
         bot.Run(lastQuest);
         return saves;
@@ -64,7 +65,7 @@ public static partial class Damage
         return changes;
     }
 
-    /// <summary>Plays on from a damaged save until the quest under way is done, the game starts anew, or it sticks.</summary>
+    /// <summary>Plays on from a damaged save until the quest under way is done, or the game begins anew.</summary>
     public static Outcome Try(Save save, Change change, int seed)
     {
         var record = SaveFile.Read(save.Bytes);
@@ -119,6 +120,14 @@ public static partial class Damage
             yield return Number("tikTimerTasks", clock, (save, text) => save.tikTimerTasks = text);
 
         yield return new("dailyQuest dropped", save => save.dailyQuest = "");
+        foreach (var part in ItemTable.NewTable().Where(item => item.IsBusPart()).Where((_, i) => i % 3 == 0))
+        {
+            var id = part.id;
+            yield return new($"body={id}", save => save.body = SaveText.Of(id));
+            yield return new($"engine={id}", save => save.engine = SaveText.Of(id));
+            yield return new($"wheel={id}", save => save.wheel = SaveText.Of(id));
+        }
+
         foreach (var part in new[] { "", ItemType.Body, ItemType.Engine, ItemType.Wheel })
             yield return new($"currentlyWorkingOn={part}", save => save.currentlyWorkingOn = SaveText.Of(part));
 

@@ -9,12 +9,19 @@ internal static class DamageVerb
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var until = new Option<int>("--until") { Description = "Take saves up to this quest.", DefaultValueFactory = _ => 6 };
+        var until = new Option<int>("--until")
+        {
+            Description = "Take saves up to this quest.",
+            DefaultValueFactory = _ => Geography.CityCount - 1,
+        };
         var pairs = new Option<int>("--pairs") { Description = "Two changes at once, this many for each save." };
-        var every = new Option<int>("--every") { Description = "Try only every n-th change.", DefaultValueFactory = _ => 1 };
+        var every = new Option<int>("--every") { Description = "Try every n-th change.", DefaultValueFactory = _ => 1 };
         var shard = new Option<string>("--shard") { Description = "Try only part i of n, written i/n." };
 
-        var command = new Command("damage", "Play on from damaged saves, headless.") { seed, until, pairs, every, shard };
+        var command = new Command("damage", "Play on from damaged saves, headless.")
+        {
+            seed, until, pairs, every, shard,
+        };
         command.SetAction(given => Run(
             given.GetValue(seed),
             given.GetValue(until),

@@ -25,7 +25,6 @@ internal static class SaveRepair
         Set(ref player.tutorial, Math.Clamp(player.tutorial, turn.LeastTutorial, turn.MostTutorial), "lesson", repairs);
         ReconcileTaskClock(player, repairs);
         ReconcilePlaces(player, quest, repairs);
-        ReconcileBus(player, repairs);
         return repairs;
     }
 
@@ -43,7 +42,6 @@ internal static class SaveRepair
             done[progress++] = true;
             repairs.Add($"quest {last.id} is complete");
         }
-
 
         // Later quests have not begun, whatever their records say.
         var fresh = Story.NewQuests();
@@ -66,18 +64,20 @@ internal static class SaveRepair
         }
 
         var step = quest.GetCurrentQuestSiquence();
-        var action = new[] { step.actionGreen, step.actionYellow }.FirstOrDefault(reply => reply is not null && QuestScript.Deliveries.ContainsKey(reply));
-        Require(action is not null, "a count that no step asked for");
+        var delivery = new[] { step.actionGreen, step.actionYellow }
+            .Select(reply => reply is null ? null : QuestScript.Deliveries.GetValueOrDefault(reply))
+            .FirstOrDefault(delivery => delivery is not null);
+        Require(delivery is not null, "a count that no step asked for");
 
         var before = SaveSystemHelpClass.Of(quest);
-        QuestScript.Deliveries[action!].SetUp(quest);
+        delivery!.SetUp(quest);
         quest.counter = Math.Max(quest.counter, 0);
         if (SaveText.OfRecord(before) != SaveText.OfRecord(SaveSystemHelpClass.Of(quest)))
             repairs.Add($"quest {quest.id} counts its own task");
         Set(ref story.activeQuestId, quest.id, "active quest", repairs);
     }
 
-    /// <summary>Once the story has started the daily tasks, their clock runs: a stopped one would bring no more.</summary>
+    /// <summary>Once the story has started the daily tasks, their clock runs, or no more would come.</summary>
     private static void ReconcileTaskClock(PlayerData player, List<string> repairs)
     {
         if (player.tutorial >= TutorialStep.DailyTasksStarted && player.tikTimerTasks < 0)
@@ -90,10 +90,15 @@ internal static class SaveRepair
     /// </summary>
     private static void ReconcilePlaces(PlayerData player, Quest? quest, List<string> repairs)
     {
-        if (quest is { HasCounter: false } && !PlacesToTakeUp(quest).Contains(quest.shouldGoToLevel))
-            Set(ref quest.shouldGoToLevel, PlaceBefore(quest, quest.startFromSiquence), $"quest {quest.id} goes on in", repairs);
-        if (quest is not null && quest.shouldGoToLevel > player.citiesUnlocked)
-            Set(ref quest.shouldGoToLevel, quest.id, $"quest {quest.id} goes on in", repairs);
+        if (quest is not null)
+        {
+            var goesOn = $"quest {quest.id} goes on in";
+            if (!quest.HasCounter && !PlacesToTakeUp(quest).Contains(quest.shouldGoToLevel))
+                Set(ref quest.shouldGoToLevel, PlaceBefore(quest, quest.startFromSiquence), goesOn, repairs);
+            if (quest.shouldGoToLevel > player.citiesUnlocked)
+                Set(ref quest.shouldGoToLevel, quest.id, goesOn, repairs);
+        }
+
         bool IsOpen(int city) => city < player.citiesUnlocked || city == quest?.shouldGoToLevel;
 
         if (!IsOpen(player.currentLevel))
@@ -101,7 +106,8 @@ internal static class SaveRepair
         if (!IsOpen(player.goingToLevel))
             Set(ref player.goingToLevel, player.currentLevel, "destination", repairs);
         Set(ref player.currentSubMap, Geography.RegionOf(player.currentLevel), "region", repairs);
-        Require(quest is not { HasCounter: true } || IsOpen(quest.countFromCity) && IsOpen(quest.countToCity), "a task");
+        var task = quest is { HasCounter: true } ? new[] { quest.countFromCity, quest.countToCity } : [];
+        Require(task.All(IsOpen), "a task in a closed city");
     }
 
     /// <summary>
@@ -111,27 +117,53 @@ internal static class SaveRepair
     private static int[] PlacesToTakeUp(Quest quest)
     {
         var step = quest.startFromSiquence;
-        return [quest.id, PlaceBefore(quest, step), QuestScript.SendsTo(quest.questSiquence[step].actionGreen) ?? quest.id];
+        var sentOnByStep = QuestScript.SendsTo(quest.questSiquence[step].actionGreen) ?? quest.id;
+        return [quest.id, PlaceBefore(quest, step), sentOnByStep];
     }
 
     private static int PlaceBefore(Quest quest, int step) => quest.questSiquence.Take(step)
         .Select(earlier => QuestScript.SendsTo(earlier.actionGreen) ?? QuestScript.SendsTo(earlier.actionYellow))
         .LastOrDefault(city => city is not null) ?? quest.id;
 
-    /// <summary>The mechanic works on a part of the bus, and the fitted parts are in the garage's list.</summary>
-    private static void ReconcileBus(PlayerData player, List<string> repairs)
+    /// <summary>
+    /// Fits an owned part of the right kind where the fitted one is not owned or is of another kind, lists the fitted
+    /// parts in the garage, and has the mechanic work on a part of the bus or on nothing.
+    /// </summary>
+    /// <returns>What was repaired, a line each.</returns>
+    /// <exception cref="InvalidDataException">The player owns no part of a kind that the bus needs.</exception>
+    public static List<string> MendBus(PlayerData player)
     {
+        var repairs = new List<string>();
+        FitOwned(ItemType.Body, ref player.body, player, repairs);
+        FitOwned(ItemType.Engine, ref player.engine, player, repairs);
+        FitOwned(ItemType.Wheel, ref player.wheel, player, repairs);
+
+        var fitted = new[] { player.FittedBody, player.FittedEngine, player.FittedWheel };
+        foreach (var part in fitted.Where(part => part.isInvisible))
+        {
+            part.isInvisible = false;
+            repairs.Add($"{part.id} is listed");
+        }
+
         if (!PartTypes.Contains(player.currentlyWorkingOn))
         {
             player.currentlyWorkingOn = "";
             repairs.Add("the mechanic works on nothing");
         }
 
-        foreach (var part in new[] { player.FittedBody, player.FittedEngine, player.FittedWheel }.Where(p => p.isInvisible))
-        {
-            part.isInvisible = false;
-            repairs.Add($"{part.id} is listed");
-        }
+        return repairs;
+    }
+
+    /// <summary>The roomiest owned part of a kind goes in, since seats are what a bus is bought for.</summary>
+    private static void FitOwned(string kind, ref string fitted, PlayerData player, List<string> repairs)
+    {
+        if (player.GetInventoryItemById(fitted) is { } part && part.type == kind)
+            return;
+
+        var owned = player.inventory.Where(item => item.type == kind).MaxBy(item => item.capacity);
+        Require(owned is not null, $"no {kind}");
+        repairs.Add($"the fitted {kind} is {owned!.id}");
+        fitted = owned.id;
     }
 
     private static bool IsAtItsEnd(Quest quest) => quest.currentSiquence >= quest.questSiquence.Length - 1;

@@ -13,6 +13,7 @@ public sealed partial class SaveSystemData
         try
         {
             Restore(sparePlayer, spareStory, asDebug);
+            SaveRepair.MendBus(sparePlayer);
             SaveCheck.Verify(sparePlayer, spareStory, Live.Player.shopImages.Length);
             if (asDebug < 0)
                 SaveRepair.Reconcile(sparePlayer, spareStory);
@@ -24,10 +25,12 @@ public sealed partial class SaveSystemData
         }
 
         Restore(Live.Player, Live.Quests, asDebug);
+        var repairs = SaveRepair.MendBus(Live.Player);
         if (asDebug >= 0)
             DebugLevel(asDebug);
         else
-            SaveRepair.Reconcile(Live.Player, Live.Quests).ForEach(repair => Log.Warning($"The save is mended: {repair}."));
+            repairs.AddRange(SaveRepair.Reconcile(Live.Player, Live.Quests));
+        repairs.ForEach(line => Log.Warning($"The save is mended: {line}."));
     }
 
     /// <summary>Jumps to the start of a city's quest, with the debug switches on.</summary>
@@ -96,7 +99,9 @@ public sealed partial class SaveSystemData
         story.cityQuestsCompleted = [.. cityQuestsCompleted.Select(ToBool)];
         story.cityPeople = [.. cityPeople.Select(ToInt)];
         story.activeQuestId = ToInt(activeQuestId);
-        story.dailyQuest = ToText(dailyQuest) is "" or "null" ? null : ToRecord<DailyQuest>(dailyQuest).WithNullListsEmpty();
+        story.dailyQuest = ToText(dailyQuest) is "" or "null"
+            ? null
+            : ToRecord<DailyQuest>(dailyQuest).WithNullListsEmpty();
 
         foreach (var progress in withProgress ? quests.Select(ToRecord<SaveSystemHelpClass>) : [])
         {

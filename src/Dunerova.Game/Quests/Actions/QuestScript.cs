@@ -132,8 +132,8 @@ internal static partial class QuestScript
         action is not null && Journeys.TryGetValue(action, out var city) ? city : null;
 
     /// <summary>The city that a reply sends its quest on to, if it sends it anywhere.</summary>
-    public static int? SendsTo(string? action) =>
-        JourneyOf(action) ?? (action is not null && Deliveries.TryGetValue(action, out var delivery) ? delivery.To : null);
+    public static int? SendsTo(string? action) => JourneyOf(action)
+        ?? (action is not null && Deliveries.TryGetValue(action, out var delivery) ? delivery.To : null);
 
     public static void Run(string? action)
     {
