@@ -15,6 +15,7 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
         ["the garage not yet learnt"] = (6, save => save.tutorial = SaveText.Of(1)),
         ["the next quest's flag lost"] = (6, save => save.cityQuestsCompleted[5] = SaveText.Of(false)),
         ["the quest going on in a closed city"] = (2, save => SetInQuest(save, 2, "shouldGoToLevel", 7)),
+        ["a count standing at a step that set none"] = (4, save => SetInQuest(save, 4, "currentSiquence", 7)),
         ["a later quest begun"] = (2, save => SetInQuest(save, 5, "startFromSiquence", 20)),
         ["a resume step before the quest's journey"] = (0, save => SetInQuest(save, 0, "startFromSiquence", 1)),
     };

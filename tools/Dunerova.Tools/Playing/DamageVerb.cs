@@ -47,8 +47,8 @@ internal static class DamageVerb
 
                 var outcome = Damage.Try(save, change, seed + number);
                 outcomes[outcome] = outcomes.GetValueOrDefault(outcome) + 1;
-                if (outcome == Damage.Outcome.Stranded)
-                    Console.WriteLine($"stranded: {save.Where}, {change.Name}");
+                if (outcome != Damage.Outcome.PlayedOn)
+                    Console.WriteLine($"{outcome}: {save.Where}, {change.Name}");
             }
         }
 

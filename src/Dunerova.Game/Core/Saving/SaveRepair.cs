@@ -63,11 +63,17 @@ internal static class SaveRepair
             return;
         }
 
-        var step = quest.GetCurrentQuestSiquence();
-        var delivery = new[] { step.actionGreen, step.actionYellow }
-            .Select(reply => reply is null ? null : QuestScript.Deliveries.GetValueOrDefault(reply))
-            .FirstOrDefault(delivery => delivery is not null);
-        Require(delivery is not null, "a count that no step asked for");
+        // The count says which step set it, where the step that the quest stands at does not.
+        if (DeliveryAt(quest, quest.currentSiquence) is null)
+        {
+            var setBy = Enumerable.Range(0, quest.questSiquence.Length)
+                .Where(step => DeliveryAt(quest, step) is { } task && task.Counts(quest))
+                .ToArray();
+            Require(setBy.Length == 1, "a count that no step asked for");
+            Set(ref quest.currentSiquence, setBy[0], $"quest {quest.id} counts at step", repairs);
+        }
+
+        var delivery = DeliveryAt(quest, quest.currentSiquence);
 
         var before = SaveSystemHelpClass.Of(quest);
         delivery!.SetUp(quest);
@@ -75,6 +81,14 @@ internal static class SaveRepair
         if (SaveText.OfRecord(before) != SaveText.OfRecord(SaveSystemHelpClass.Of(quest)))
             repairs.Add($"quest {quest.id} counts its own task");
         Set(ref story.activeQuestId, quest.id, "active quest", repairs);
+    }
+
+    private static Delivery? DeliveryAt(Quest quest, int step)
+    {
+        var replies = quest.questSiquence[step];
+        return new[] { replies.actionGreen, replies.actionYellow }
+            .Select(reply => reply is null ? null : QuestScript.Deliveries.GetValueOrDefault(reply))
+            .FirstOrDefault(delivery => delivery is not null);
     }
 
     /// <summary>Once the story has started the daily tasks, their clock runs, or no more would come.</summary>
