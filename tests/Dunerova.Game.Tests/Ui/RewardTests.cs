@@ -134,24 +134,9 @@ public class RewardTests
         while (badge.HasTweens)
         {
             game.Tick();
-            var card = Union(BoundsOf(badge.Child("frame")), BoundsOf(badge.Child("star")));
+            var card = Box.Of(badge.Child("frame")).Union(Box.Of(badge.Child("star")));
             foreach (var node in kept.Where(node => node.ActiveInWorld))
-                Assert.False(Overlap(card, BoundsOf(node)), $"The badge covers {node.Name}. {game}");
+                Assert.False(card.Overlaps(Box.Of(node)), $"The badge covers {node.Name}. {game}");
         }
     }
-
-    private static (Vector2 Min, Vector2 Max) BoundsOf(Node node)
-    {
-        var toWorld = node.ToWorld;
-        var scale = new Vector2(
-            new Vector2(toWorld.M11, toWorld.M12).Length(), new Vector2(toWorld.M21, toWorld.M22).Length());
-        var half = node.Size * scale / 2;
-        return (node.Centre - half, node.Centre + half);
-    }
-
-    private static (Vector2 Min, Vector2 Max) Union((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
-        (Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
-
-    private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
-        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 }

@@ -141,25 +141,14 @@ public sealed partial class UiIngame
     private bool IsClearForBadge(Vector2 spot)
     {
         var edge = MathF.CopySign(Canvas.Width / 2, spot.X);
-        var path = (Min: new Vector2(MathF.Min(spot.X, edge), spot.Y) - new Vector2(BadgeReach),
-            Max: new Vector2(MathF.Max(spot.X, edge), spot.Y) + new Vector2(BadgeReach));
+        var path = new Box(
+            new Vector2(MathF.Min(spot.X, edge), spot.Y) - new Vector2(BadgeReach),
+            new Vector2(MathF.Max(spot.X, edge), spot.Y) + new Vector2(BadgeReach));
         var canvas = achUnlocked.Parent!;
         var shown = canvas.AllInChildren<Button>().Select(button => button.Node)
             .Concat(canvas.AllInChildren<UiAlert>().Select(alert => alert.Node));
-        return !shown.Any(node => node.Size.X < Canvas.Width / 2 && Overlap(path, BoundsOf(node)));
+        return !shown.Any(node => node.Size.X < Canvas.Width / 2 && path.Overlaps(Box.Of(node)));
     }
-
-    private static (Vector2 Min, Vector2 Max) BoundsOf(Node node)
-    {
-        var toWorld = node.ToWorld;
-        var scale = new Vector2(
-            new Vector2(toWorld.M11, toWorld.M12).Length(), new Vector2(toWorld.M21, toWorld.M22).Length());
-        var half = node.Size * scale / 2;
-        return (node.Centre - half, node.Centre + half);
-    }
-
-    private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
-        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     /// <summary>Puts a node at the start of its show: upright, still, and too small to see.</summary>
     private static void Ready(Node node, Vector2 position)
