@@ -40,6 +40,19 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
     }
 
     [Fact]
+    public void A_daily_reward_claimed_after_the_save_that_holds_it_comes_round_again_a_day_later()
+    {
+        using var game = Driver.InCity(3, (player, _) => player.dailyRewardStep = 2);
+        var save = SaveSystemData.Gather();
+        save.dailyRewardSavedTime = SaveText.Of(SaveText.ToDouble(save.savedTime) + 3e9);
+        game.Folder.Replace(SaveSystem.FileName, SaveFile.Write(save));
+
+        game.Restart(orderly: false, away: TimeSpan.FromDays(1)).EnterGame();
+
+        Assert.Equal(ScreenState.DailyReward, game.Ui.stat);
+    }
+
+    [Fact]
     public void Saves_cut_off_anywhere_in_play_need_no_mending()
     {
         using var game = new Driver(seed: 4);

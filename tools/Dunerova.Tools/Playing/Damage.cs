@@ -119,6 +119,13 @@ public static partial class Damage
         foreach (var clock in new[] { PlayerData.NotStarted, 0, 20_000, 90_000 })
             yield return Number("tikTimerTasks", clock, (save, text) => save.tikTimerTasks = text);
 
+        // A digit of the claim time moved a day, a year or a century on
+        foreach (var later in new[] { 1e5, 3e7, 3e9 })
+        {
+            yield return new($"dailyRewardSavedTime+{later}", save => save.dailyRewardSavedTime =
+                SaveText.Of(SaveText.ToDouble(save.dailyRewardSavedTime) + later));
+        }
+
         yield return new("dailyQuest dropped", save => save.dailyQuest = "");
         foreach (var part in ItemTable.NewTable().Where(item => item.IsBusPart()).Where((_, i) => i % 3 == 0))
         {

@@ -24,6 +24,7 @@ internal static class SaveRepair
         Set(ref player.subMapsUnlocked, turn.Regions, "open regions", repairs);
         Set(ref player.tutorial, Math.Clamp(player.tutorial, turn.LeastTutorial, turn.MostTutorial), "lesson", repairs);
         ReconcileTaskClock(player, repairs);
+        ReconcileRewardTime(player, repairs);
         ReconcilePlaces(player, quest, repairs);
         return repairs;
     }
@@ -96,6 +97,16 @@ internal static class SaveRepair
     {
         if (player.tutorial >= TutorialStep.DailyTasksStarted && player.tikTimerTasks < 0)
             Set(ref player.tikTimerTasks, 0, "daily task clock", repairs);
+    }
+
+    /// <summary>A daily reward is claimed before the save that records it; a later claim would hold the next back.</summary>
+    private static void ReconcileRewardTime(PlayerData player, List<string> repairs)
+    {
+        if (player.dailyRewardSavedTime <= player.savedTime)
+            return;
+
+        repairs.Add($"the daily reward was claimed at {player.savedTime}, not {player.dailyRewardSavedTime}");
+        player.dailyRewardSavedTime = player.savedTime;
     }
 
     /// <summary>
