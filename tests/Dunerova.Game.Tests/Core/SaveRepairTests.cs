@@ -16,6 +16,8 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
         ["the next quest's flag lost"] = (6, save => save.cityQuestsCompleted[5] = SaveText.Of(false)),
         ["the quest going on in a closed city"] = (2, save => SetInQuest(save, 2, "shouldGoToLevel", 7)),
         ["a count standing at a step that set none"] = (4, save => SetInQuest(save, 4, "currentSiquence", 7)),
+        ["a count for a quest left for later"] = (2, save => SetInQuest(save, 2, "countTo", 100)),
+        ["a count whose quest is no longer active"] = (4, save => save.activeQuestId = SaveText.Of(-1)),
         ["a later quest begun"] = (2, save => SetInQuest(save, 5, "startFromSiquence", 20)),
         ["a resume step before the quest's journey"] = (0, save => SetInQuest(save, 0, "startFromSiquence", 1)),
     };

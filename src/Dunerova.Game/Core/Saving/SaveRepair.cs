@@ -55,33 +55,44 @@ internal static class SaveRepair
         return progress;
     }
 
-    /// <summary>A running delivery is the active quest's, and counts what its step asked for.</summary>
+    /// <summary>
+    /// A running delivery is the active quest's, stands at the step that set it, and counts what that step asked
+    /// for. A count that no step of the quest can have set is dropped, and the quest is taken up again from its giver.
+    /// </summary>
     private static void ReconcileTask(QuestManager story, Quest? quest, List<string> repairs)
     {
-        if (quest is not { HasCounter: true })
+        var isActive = story.activeQuestId == quest?.id;
+        var setBy = quest is { HasCounter: true } ? StepThatSet(quest, isActive) : null;
+        if (quest is null || setBy is null)
         {
+            if (quest is { HasCounter: true })
+                Set(ref quest.countTo, Quest.NoCounter, $"quest {quest.id} counts up to", repairs);
             Set(ref story.activeQuestId, QuestManager.NoQuest, "active quest", repairs);
             return;
         }
 
-        // The count says which step set it, where the step that the quest stands at does not.
-        if (DeliveryAt(quest, quest.currentSiquence) is null)
-        {
-            var setBy = Enumerable.Range(0, quest.questSiquence.Length)
-                .Where(step => DeliveryAt(quest, step) is { } task && task.Counts(quest))
-                .ToArray();
-            Require(setBy.Length == 1, "a count that no step asked for");
-            Set(ref quest.currentSiquence, setBy[0], $"quest {quest.id} counts at step", repairs);
-        }
-
-        var delivery = DeliveryAt(quest, quest.currentSiquence);
-
+        Set(ref quest.currentSiquence, setBy.Value, $"quest {quest.id} counts at step", repairs);
         var before = SaveSystemHelpClass.Of(quest);
-        delivery!.SetUp(quest);
+        DeliveryAt(quest, setBy.Value)!.SetUp(quest);
         quest.counter = Math.Max(quest.counter, 0);
         if (SaveText.OfRecord(before) != SaveText.OfRecord(SaveSystemHelpClass.Of(quest)))
             repairs.Add($"quest {quest.id} counts its own task");
         Set(ref story.activeQuestId, quest.id, "active quest", repairs);
+    }
+
+    /// <summary>
+    /// The step whose delivery the quest is counting: the one it stands at while it is active, or else the one step
+    /// whose delivery the count matches.
+    /// </summary>
+    private static int? StepThatSet(Quest quest, bool isActive)
+    {
+        if (DeliveryAt(quest, quest.currentSiquence) is { } here && (isActive || here.Counts(quest)))
+            return quest.currentSiquence;
+
+        var matching = Enumerable.Range(0, quest.questSiquence.Length)
+            .Where(step => DeliveryAt(quest, step) is { } task && task.Counts(quest))
+            .ToArray();
+        return matching.Length == 1 ? matching[0] : null;
     }
 
     private static Delivery? DeliveryAt(Quest quest, int step)
@@ -99,7 +110,7 @@ internal static class SaveRepair
             Set(ref player.tikTimerTasks, 0, "daily task clock", repairs);
     }
 
-    /// <summary>A daily reward is claimed before the save that records it; a later claim would hold the next back.</summary>
+    /// <summary>A daily reward is claimed before the save that holds it, so a later claim time is damage.</summary>
     private static void ReconcileRewardTime(PlayerData player, List<string> repairs)
     {
         if (player.dailyRewardSavedTime <= player.savedTime)
