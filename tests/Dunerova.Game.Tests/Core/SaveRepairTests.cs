@@ -18,6 +18,8 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
         ["a count standing at a step that set none"] = (4, save => SetInQuest(save, 4, "currentSiquence", 7)),
         ["a count for a quest left for later"] = (2, save => SetInQuest(save, 2, "countTo", 100)),
         ["a count whose quest is no longer active"] = (4, save => save.activeQuestId = SaveText.Of(-1)),
+        ["an earlier quest's flag lost"] = (6, save => save.cityQuestsCompleted[1] = SaveText.Of(false)),
+        ["a later quest's flag set"] = (2, save => save.cityQuestsCompleted[6] = SaveText.Of(true)),
         ["a later quest begun"] = (2, save => SetInQuest(save, 5, "startFromSiquence", 20)),
         ["a resume step before the quest's journey"] = (0, save => SetInQuest(save, 0, "startFromSiquence", 1)),
     };
@@ -34,9 +36,11 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
     }
 
     [Fact]
-    public void A_quest_completed_before_an_earlier_one_is_kept_aside_and_the_game_begins_anew()
+    public void Completed_quests_with_a_gap_that_two_readings_explain_as_well_are_kept_aside_and_the_game_begins_anew()
     {
-        var change = new Damage.Change("quest 5 done", save => save.cityQuestsCompleted[5] = SaveText.Of(true));
+        // With quest 2 under way, "2 and 4 complete" is as near to two quests complete as to three
+        var change = new Damage.Change("quests 2 and 4 done", save =>
+            save.cityQuestsCompleted[2] = save.cityQuestsCompleted[4] = SaveText.Of(true));
 
         Assert.Equal(Damage.Outcome.Afresh, Damage.Try(saves.At(2), change, seed: 11));
     }

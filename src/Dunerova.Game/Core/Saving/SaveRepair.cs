@@ -15,7 +15,7 @@ internal static class SaveRepair
     public static List<string> Reconcile(PlayerData player, QuestManager story)
     {
         var repairs = new List<string>();
-        var progress = QuestsComplete(story, repairs);
+        var progress = QuestsComplete(player, story, repairs);
         var quest = story.GetQuestById(progress);
         ReconcileTask(story, quest, repairs);
 
@@ -30,11 +30,12 @@ internal static class SaveRepair
     }
 
     /// <summary>The number of quests complete. They are done in order.</summary>
-    private static int QuestsComplete(QuestManager story, List<string> repairs)
+    private static int QuestsComplete(PlayerData player, QuestManager story, List<string> repairs)
     {
         var done = story.cityQuestsCompleted;
         var progress = done.TakeWhile(complete => complete).Count();
-        Require(done.Skip(progress).All(complete => !complete), "a quest completed before an earlier one");
+        if (done.Skip(progress).Any(complete => complete))
+            progress = ClosestProgress(player, story, repairs);
 
         // A quest at its last step with the next one begun was complete: only its flag was lost.
         if (story.GetQuestById(progress) is { } last && IsAtItsEnd(last)
@@ -53,6 +54,34 @@ internal static class SaveRepair
         }
 
         return progress;
+    }
+
+    /// <summary>
+    /// Closes a gap in the completed quests the way that changes the fewest fields, counting the open cities and
+    /// regions, which follow from the progress, as witnesses. Where two ways tie, the file cannot tell.
+    /// </summary>
+    private static int ClosestProgress(PlayerData player, QuestManager story, List<string> repairs)
+    {
+        var done = story.cityQuestsCompleted;
+        int Changes(int progress)
+        {
+            var turn = StoryTurn.Reached(story, progress);
+            return done.Where((complete, quest) => complete != quest < progress).Count()
+                + (player.citiesUnlocked == turn.Cities ? 0 : 1)
+                + (player.subMapsUnlocked == turn.Regions ? 0 : 1);
+        }
+
+        var ways = Enumerable.Range(0, done.Length + 1)
+            .Select(progress => (Progress: progress, Changes: Changes(progress)))
+            .ToArray();
+        var fewest = ways.Min(way => way.Changes);
+        Require(ways.Count(way => way.Changes == fewest) == 1, "a gap in the completed quests");
+
+        var closest = ways.First(way => way.Changes == fewest).Progress;
+        for (var quest = 0; quest < done.Length; quest++)
+            done[quest] = quest < closest;
+        repairs.Add($"{closest} quests are complete");
+        return closest;
     }
 
     /// <summary>
