@@ -21,18 +21,10 @@ public sealed class Sprite(string name, Func<XElement> loadSvg)
     public string Name => name;
     public Vector2 Size => new(Bounds.Width, Bounds.Height);
 
-    /// <summary>The corners of the picture about its node, in world units with y pointing up.</summary>
-    public IEnumerable<Vector2> Corners
-    {
-        get
-        {
-            var box = Bounds;
-            yield return new Vector2(box.Left, -box.Top) / PixelsPerUnit;
-            yield return new Vector2(box.Right, -box.Top) / PixelsPerUnit;
-            yield return new Vector2(box.Right, -box.Bottom) / PixelsPerUnit;
-            yield return new Vector2(box.Left, -box.Bottom) / PixelsPerUnit;
-        }
-    }
+    /// <summary>The picture's box about its node, in world units with y pointing up.</summary>
+    public Box Extent => new(
+        new Vector2(Bounds.Left, -Bounds.Bottom) / PixelsPerUnit,
+        new Vector2(Bounds.Right, -Bounds.Top) / PixelsPerUnit);
 
     /// <summary>The view box, with y pointing down.</summary>
     internal SKRect Bounds => (bounds ??= new(ViewBoxOf(loadSvg()))).Value;

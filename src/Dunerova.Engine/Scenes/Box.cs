@@ -13,6 +13,15 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
         return new(node.Centre - half, node.Centre + half);
     }
 
+    /// <summary>One of the four corners, counted round from the lowest.</summary>
+    public Vector2 Corner(int number) => number switch
+    {
+        0 => Min,
+        1 => new(Max.X, Min.Y),
+        2 => Max,
+        _ => new(Min.X, Max.Y),
+    };
+
     public bool Overlaps(Box other) =>
         Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
 

@@ -57,6 +57,13 @@ public sealed partial class Node
         return found;
     }
 
+    /// <summary>Fills a list that the caller keeps, so that a search on every tick allocates nothing.</summary>
+    public void AllInChildren<T>(List<T> found, bool includeInactive = false) where T : Component
+    {
+        found.Clear();
+        Collect(found, includeInactive);
+    }
+
     /// <summary>Searches this node, then its ancestors.</summary>
     public T? TryGetInParents<T>() where T : Component => TryGet<T>() ?? Parent?.TryGetInParents<T>();
 

@@ -15,6 +15,8 @@ public sealed partial class Level
     /// <summary>The road that the bus keeps below it in the view, in world units.</summary>
     private const float RoadMargin = 0.2f;
 
+    private readonly List<SpritePart> bodyParts = [];
+
     /// <summary>The furthest sway, as the sine of half the angle: about 14 degrees.</summary>
     private const float MaxSway = 0.12f;
     private const float SwayPerStep = 2 * Time.Step;
@@ -82,28 +84,34 @@ public sealed partial class Level
     }
 
     /// <summary>How far below the middle of the view the bus reaches, tyres and bodywork, in world units.</summary>
+    /// <remarks>It runs twice a tick, so it allocates nothing.</remarks>
     private float LowestPointOfBus(Camera camera)
     {
-        float lowest = float.MaxValue;
-        foreach (var wheel in new[] { _wheel1, _wheel2 })
-        {
-            if (wheel.wheelImg is not { Sprite: { } tyre } picture)
-                continue;
-
-            var toWorld = picture.Node.ToWorld;
-            float radius = tyre.Size.Y / 2 / Sprite.PixelsPerUnit * new Vector2(toWorld.M21, toWorld.M22).Length();
-            lowest = Math.Min(lowest, camera.WorldToScreen(picture.Node.Position).Y - radius * PixelsPerUnitIn(camera));
-        }
+        float lowest = Math.Min(LowestPointOf(_wheel1), LowestPointOf(_wheel2));
 
         // The parts of the body as rectangles: behind the rear wheel a climbing bus reaches lower than its tyres.
-        foreach (var part in _body.currentBody.AllInChildren<SpritePart>())
+        _body.currentBody.AllInChildren(bodyParts);
+        foreach (var part in bodyParts)
         {
-            var toWorld = part.Node.ToWorld;
-            foreach (var corner in part.Sprite?.Corners ?? [])
-                lowest = Math.Min(lowest, camera.WorldToScreen(Vector2.Transform(corner, toWorld)).Y);
+            if (part.Sprite is not { } picture)
+                continue;
+
+            var (toWorld, extent) = (part.Node.ToWorld, picture.Extent);
+            for (var corner = 0; corner < 4; corner++)
+                lowest = Math.Min(lowest, camera.WorldToScreen(Vector2.Transform(extent.Corner(corner), toWorld)).Y);
         }
 
         return lowest / PixelsPerUnitIn(camera);
+
+        float LowestPointOf(RotateWheel wheel)
+        {
+            if (wheel.wheelImg is not { Sprite: { } tyre } picture)
+                return float.MaxValue;
+
+            var toWorld = picture.Node.ToWorld;
+            float radius = tyre.Size.Y / 2 / Sprite.PixelsPerUnit * new Vector2(toWorld.M21, toWorld.M22).Length();
+            return camera.WorldToScreen(picture.Node.Position).Y - radius * PixelsPerUnitIn(camera);
+        }
     }
 
     private static float PixelsPerUnitIn(Camera camera) => Canvas.Height / 2 / camera.Size;

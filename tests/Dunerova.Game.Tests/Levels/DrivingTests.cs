@@ -175,7 +175,8 @@ public sealed class DrivingTests
             return camera.WorldToScreen(tyre.Node.Position).Y - radius * Canvas.Height / 2 / camera.Size;
         });
         var body = game.Level._body.currentBody.AllInChildren<SpritePart>().SelectMany(part =>
-            part.Sprite!.Corners.Select(corner => camera.WorldToScreen(Vector2.Transform(corner, part.Node.ToWorld)).Y));
+            Enumerable.Range(0, 4).Select(part.Sprite!.Extent.Corner)
+                .Select(corner => camera.WorldToScreen(Vector2.Transform(corner, part.Node.ToWorld)).Y));
         return tyres.Concat(body).Min();
     }
 }
