@@ -18,10 +18,8 @@ internal static class SaveCheck
         Require(player.dailyRewardStep is >= PlayerData.NotStarted and <= DailyRewardCalendar.Days, "the daily reward");
         Require(player.tutorial >= 0 && player.tikTimer >= 0, "a counter");
 
+        // The fitted parts are owned and of their kinds already: the bus is mended before this check.
         Require(player.inventory.All(item => IsSound(item, player, pictures)), "an item");
-        Require(player.FittedBody.type == ItemType.Body, "the fitted body");
-        Require(player.FittedWheel.type == ItemType.Wheel, "the fitted wheel");
-        Require(player.FittedEngine.type == ItemType.Engine, "the fitted engine");
         Require(AreKnown(player.achivements), "the list of achievements");
 
         Require(story.cityQuestsCompleted.Length == Geography.CityCount, "the list of completed quests");

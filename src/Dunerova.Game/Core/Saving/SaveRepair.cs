@@ -101,10 +101,10 @@ internal static class SaveRepair
         }
 
         Set(ref quest.currentSiquence, setBy.Value, $"quest {quest.id} counts at step", repairs);
-        var before = SaveSystemHelpClass.Of(quest);
+        var before = ProgressOf(quest);
         DeliveryAt(quest, setBy.Value)!.SetUp(quest);
         quest.counter = Math.Max(quest.counter, 0);
-        if (SaveText.OfRecord(before) != SaveText.OfRecord(SaveSystemHelpClass.Of(quest)))
+        if (ProgressOf(quest) != before)
             repairs.Add($"quest {quest.id} counts its own task");
         Set(ref story.activeQuestId, quest.id, "active quest", repairs);
     }
@@ -235,8 +235,10 @@ internal static class SaveRepair
 
     private static bool HasBegun(Quest quest) => quest.startFromSiquence > 0 || quest.currentSiquence > 0;
 
-    private static bool IsFresh(Quest quest, Quest fresh) =>
-        SaveText.OfRecord(SaveSystemHelpClass.Of(quest)) == SaveText.OfRecord(SaveSystemHelpClass.Of(fresh));
+    private static bool IsFresh(Quest quest, Quest fresh) => ProgressOf(quest) == ProgressOf(fresh);
+
+    /// <summary>The quest's progress as the save writes it, so that two can be compared field by field.</summary>
+    private static string ProgressOf(Quest quest) => SaveText.OfRecord(SaveSystemHelpClass.Of(quest));
 
     private static void Set(ref int field, int value, string what, List<string> repairs)
     {

@@ -72,8 +72,9 @@ internal static partial class QuestScript
     private static Action QueueCoins(int coins) => () =>
         Live.Ui.reward.AddRewardToQueue(new Reward { type = RewardType.MoneyNoDouble, num = coins }, true);
 
-    private static Action OpenCities(int count) => () =>
-        Live.Player.citiesUnlocked = Math.Max(Live.Player.citiesUnlocked, count);
+    /// <summary>Opens the cities that the story has open once this reply is given.</summary>
+    private static Action OpenCitiesAfter(string reply) => () =>
+        Live.Player.citiesUnlocked = Math.Max(Live.Player.citiesUnlocked, StoryTurn.After(reply).Cities);
 
     private static void OpenSecondRegion()
     {

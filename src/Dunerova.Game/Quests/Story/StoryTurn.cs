@@ -32,6 +32,9 @@ public sealed record StoryTurn(
         new(7, End8, 9, 2, TutorialStep.DailyTasksDue, LastTutorial),
     ];
 
+    /// <summary>The turn that a reply takes.</summary>
+    public static StoryTurn After(string reply) => All.Single(turn => turn.Action == reply);
+
     /// <summary>The last turn that the story has taken, with this many quests complete.</summary>
     public static StoryTurn Reached(QuestManager story, int questsComplete) =>
         All.Last(turn => turn.IsPassed(story, questsComplete));
