@@ -14,14 +14,14 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
         ["the first lesson with the coast under way"] = (4, save => save.tutorial = SaveText.Of(0)),
         ["the garage not yet learnt"] = (6, save => save.tutorial = SaveText.Of(1)),
         ["the next quest's flag lost"] = (6, save => save.cityQuestsCompleted[5] = SaveText.Of(false)),
-        ["the quest going on in a closed city"] = (2, save => SetInQuest(save, 2, "shouldGoToLevel", 7)),
-        ["a count standing at a step that set none"] = (4, save => SetInQuest(save, 4, "currentSiquence", 7)),
-        ["a count for a quest left for later"] = (2, save => SetInQuest(save, 2, "countTo", 100)),
+        ["the quest going on in a closed city"] = (2, Damage.InQuest(2, "shouldGoToLevel", 7).Apply),
+        ["a count standing at a step that set none"] = (4, Damage.InQuest(4, "currentSiquence", 7).Apply),
+        ["a count for a quest left for later"] = (2, Damage.InQuest(2, "countTo", 100).Apply),
         ["a count whose quest is no longer active"] = (4, save => save.activeQuestId = SaveText.Of(-1)),
         ["an earlier quest's flag lost"] = (6, save => save.cityQuestsCompleted[1] = SaveText.Of(false)),
         ["a later quest's flag set"] = (2, save => save.cityQuestsCompleted[6] = SaveText.Of(true)),
-        ["a later quest begun"] = (2, save => SetInQuest(save, 5, "startFromSiquence", 20)),
-        ["a resume step before the quest's journey"] = (0, save => SetInQuest(save, 0, "startFromSiquence", 1)),
+        ["a later quest begun"] = (2, Damage.InQuest(5, "startFromSiquence", 20).Apply),
+        ["a resume step before the quest's journey"] = (0, Damage.InQuest(0, "startFromSiquence", 1).Apply),
     };
 
     public static TheoryData<string> Kinds => [.. Contradictions.Keys];
@@ -72,13 +72,6 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
         new Playthrough(game).Run(lastQuest: 4, restarts: 40);
 
         Assert.Empty(mended);
-    }
-
-    private static void SetInQuest(SaveSystemData save, int quest, string field, int value)
-    {
-        var json = SaveText.ToText(save.quests[quest]);
-        save.quests[quest] = SaveText.Of(System.Text.RegularExpressions.Regex.Replace(
-            json, $"\"{field}\":-?\\d+", $"\"{field}\":{value}"));
     }
 
     /// <summary>The saves that the bot writes on its way through the first quests, taken once for all tests.</summary>

@@ -35,7 +35,7 @@ public static partial class Damage
         var taken = new HashSet<(int, bool)>();
         game.Ticked += () =>
         {
-            var quest = CurrentQuest;
+            var quest = Playthrough.CurrentQuest;
             if (quest > lastQuest || Live.Quests.GetQuestById(quest) is not { } active)
                 return;
 
@@ -87,8 +87,6 @@ public static partial class Damage
             return Outcome.Stranded;
         }
     }
-
-    private static int CurrentQuest => Live.Quests.cityQuestsCompleted.TakeWhile(done => done).Count();
 
     /// <summary>Every field that the story reads, each set to every other value that it could hold alone.</summary>
     private static IEnumerable<Change> Singles(SaveSystemData saved)
@@ -171,7 +169,8 @@ public static partial class Damage
     private static Change Number(string field, int value, Action<SaveSystemData, string> set) =>
         new($"{field}={value}", save => set(save, SaveText.Of(value)));
 
-    private static Change InQuest(int quest, string field, int value) => new($"quests[{quest}].{field}={value}", save =>
+    /// <summary>Sets one number in a quest's saved progress.</summary>
+    public static Change InQuest(int quest, string field, int value) => new($"quests[{quest}].{field}={value}", save =>
     {
         var json = SaveText.ToText(save.quests[quest]);
         save.quests[quest] = SaveText.Of(Regex.Replace(json, $"\"{field}\":-?\\d+", $"\"{field}\":{value}"));

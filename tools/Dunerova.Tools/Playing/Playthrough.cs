@@ -29,7 +29,8 @@ public sealed class Playthrough(Driver game)
 
     public int Restarts { get; private set; }
 
-    private static int CurrentQuest => Live.Quests.cityQuestsCompleted.TakeWhile(done => done).Count();
+    /// <summary>The first quest not yet complete.</summary>
+    public static int CurrentQuest => Live.Quests.cityQuestsCompleted.TakeWhile(done => done).Count();
 
     /// <summary>Plays until a quest is complete and the city menu is open again.</summary>
     /// <exception cref="TimeoutException">The game got stuck.</exception>
