@@ -4,7 +4,8 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 drawing_packages=(libfontconfig1 fonts-quicksand fonts-droid-fallback)
-window_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libpulse0)
+window_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libpulse0
+  libwayland-client0 libwayland-cursor0 libwayland-egl1 libxkbcommon0)
 virtual_display_packages=(xvfb xauth)
 
 # Installs those of the given Debian packages that are missing. Elsewhere it only says what is needed.

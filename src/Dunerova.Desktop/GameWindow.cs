@@ -26,6 +26,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
+        PassOverUnreachableWayland();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new CannotStartException("There is no display to open the game's window on.");
 
@@ -43,6 +44,30 @@ public sealed unsafe partial class GameWindow : IDisposable
     }
 
     public bool IsClosed { get; private set; }
+
+    /// <summary>
+    /// Leaves Wayland out of the drivers tried where no Wayland display can be reached, because its client library
+    /// then prints an error of its own to the console before giving way to the next driver.
+    /// </summary>
+    private static void PassOverUnreachableWayland()
+    {
+        if (WaylandReachable())
+            return;
+
+        var others = Enumerable.Range(0, SDL_GetNumVideoDrivers())
+            .Select(SDL_GetVideoDriver)
+            .Where(name => name is not null and not "wayland");
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', others));
+    }
+
+    /// <summary>Whether a Wayland client could find its display: by a socket handed over, a full path, or the runtime folder.</summary>
+    private static bool WaylandReachable()
+    {
+        static bool Set(string name) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
+        static bool FullPath(string name) => Environment.GetEnvironmentVariable(name)?.StartsWith('/') == true;
+
+        return Set("WAYLAND_SOCKET") || FullPath("WAYLAND_DISPLAY") || FullPath("XDG_RUNTIME_DIR");
+    }
 
     /// <summary>Whether the window was uncovered or resized since the last frame.</summary>
     public bool NeedsRedraw { get; private set; }
