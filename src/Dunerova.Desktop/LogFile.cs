@@ -78,7 +78,8 @@ public sealed class LogFile : IDisposable
             writer.WriteLine(Line(LogLevel.Warning, $"The log cannot begin anew: {failure}"));
     }
 
-    private static string Line(LogLevel level, string message) => $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}";
+    private static string Line(LogLevel level, string message) =>
+        $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}";
 
     private StreamWriter Append() =>
         new(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };

@@ -20,7 +20,7 @@ public abstract class DataFolder
 
     public abstract void Delete(string name);
 
-    /// <summary>Whether an exception is the store failing (locked, forbidden, full, read-only) and not a fault of ours.</summary>
+    /// <summary>Whether an exception is the store failing (locked, forbidden, full, read-only), not a fault of ours.</summary>
     public static bool IsFailure(Exception error) =>
         error is IOException or UnauthorizedAccessException or NotSupportedException;
 
@@ -32,7 +32,7 @@ public abstract class DataFolder
         Move(draft, name);
     }
 
-    /// <summary>Moves a file out of the way under the first free name "name.unreadableN", where it can be rescued.</summary>
+    /// <summary>Moves a file out of the way to the first free name "name.unreadableN", where it can be rescued.</summary>
     /// <returns>The name that it now has.</returns>
     public string SetAside(string name)
     {

@@ -5,7 +5,7 @@ public class DiskFolder(string path) : DataFolder
 {
     public override string Path { get; } = System.IO.Path.GetFullPath(path);
 
-    /// <remarks>Unlike <see cref="File.Exists"/>, which answers "no" to every fault, only an absent file is "no".</remarks>
+    /// <remarks>Unlike <see cref="File.Exists"/>, which says "no" to every fault, only an absent file is "no".</remarks>
     public override bool Exists(string name)
     {
         try

@@ -311,7 +311,7 @@ public class SaveFileTests
         Assert.Contains(game.RecentLog, line => line.StartsWith("The save is mended: the fitted engine"));
     }
 
-    /// <summary>Plays the fresh game that a failed load leaves, as far as the first trip's start, which saves.</summary>
+    /// <summary>Plays the fresh game that a failed load leaves up to the first trip, whose start saves.</summary>
     private static void PlayOnToTheRoad(Driver game)
     {
         var tried = false;

@@ -16,6 +16,8 @@ public sealed class ReportFileTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder.Path, recursive: true);
 
+    private string Within(string name) => Path.Join(folder.Path, name);
+
     [Fact]
     public void A_guide_reported_before_the_game_start_adds_to_what_earlier_runs_stored()
     {
@@ -71,8 +73,8 @@ public sealed class ReportFileTests : IDisposable
             Reports.NewReportGuideStart(3, "boost", 1);
         var stored = folder.Read(FileName);
 
-        // The file's folder is reached through a link that leads nowhere for a while, as a passing fault of a disk does.
-        var (local, whole, loop) = (Path.Join(folder.Path, "LocalFile"), Path.Join(folder.Path, "whole"), Path.Join(folder.Path, "loop"));
+        // The file's folder is reached through a link that leads nowhere for a while, as a passing fault does.
+        var (local, whole, loop) = (Within("LocalFile"), Within("whole"), Within("loop"));
         Directory.Move(local, whole);
         File.CreateSymbolicLink(loop, loop);
         File.CreateSymbolicLink(local, loop);
@@ -104,7 +106,7 @@ public sealed class ReportFileTests : IDisposable
         Reports.NewReportGuideStart(5, "dodge", 0);
 
         Assert.Equal(damaged, Encoding.UTF8.GetString(folder.Read(FileName)));
-        Assert.Contains(bench.Complaints, line => line.Contains("could not be set aside, and this run will not write it"));
+        Assert.Contains(bench.Complaints, line => line.Contains("could not be set aside, and this run will not write"));
     }
 
     [Fact]

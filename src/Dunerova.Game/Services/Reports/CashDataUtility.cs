@@ -14,7 +14,7 @@ internal static class CashDataUtility
 
     private static CashData? cashData;
 
-    /// <summary>Why this run must not write the file, or null: the file that is there was neither read nor set aside.</summary>
+    /// <summary>Why this run must not write the file, or null: the one there was neither read nor set aside.</summary>
     private static string? heldBack;
 
     /// <summary>Loaded on first use, so that no save can replace a file that was never read.</summary>
@@ -52,7 +52,7 @@ internal static class CashDataUtility
 
     public static void Forget() => (cashData, heldBack) = (null, null);
 
-    /// <summary>The file's record; null when there is no file, or when it cannot be read and so is left alone.</summary>
+    /// <summary>The file's record; null when there is no file, or when it cannot be read and is left alone.</summary>
     private static CashData? Load()
     {
         byte[] bytes;
