@@ -67,7 +67,8 @@ public static partial class SaveSystem
         }
         catch (Exception error) when (DataFolder.IsFailure(error))
         {
-            // Locked, forbidden or a passing fault of the disk: the file may well be whole, so nothing writes over it.
+            // The disk cannot tell whether it is there, or will not give it up: it may well be whole, so nothing
+            // writes over it.
             HoldBack("The save file cannot be opened", error);
             return false;
         }
