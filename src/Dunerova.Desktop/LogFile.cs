@@ -1,6 +1,9 @@
 namespace Dunerova.Desktop;
 
-/// <summary>The log in the data folder. When it is full it takes the place of the previous one and begins anew.</summary>
+/// <summary>
+/// The log in the data folder. When it is full it takes the place of the previous one and begins anew; when it
+/// cannot, it grows on where it is for the rest of the run.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
     public const string Name = "dunerova.log";
@@ -69,7 +72,7 @@ public sealed class LogFile : IDisposable
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            // Then this run's log grows on where it is, rather than falling silent.
+            // Rather than falling silent, which would hide why a save was held back.
             (cannotTurnOver, failure) = (true, fault.Message);
         }
 
