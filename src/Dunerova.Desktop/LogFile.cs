@@ -1,6 +1,9 @@
 namespace Dunerova.Desktop;
 
-/// <summary>The log in the data folder. When it is full it takes the place of the previous one and begins anew.</summary>
+/// <summary>
+/// The log in the data folder. When it is full it takes the place of the previous one and begins anew; when it
+/// cannot, it grows on where it is for the rest of the run.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
     public const string Name = "dunerova.log";
@@ -9,6 +12,7 @@ public sealed class LogFile : IDisposable
     private readonly string path;
     private readonly Lock gate = new();
     private StreamWriter? writer;
+    private bool cannotTurnOver;
 
     private LogFile(string path)
     {
@@ -37,9 +41,9 @@ public sealed class LogFile : IDisposable
         {
             try
             {
-                if (writer?.BaseStream.Position > MostBytes)
+                if (writer?.BaseStream.Position > MostBytes && !cannotTurnOver)
                     TurnOver();
-                writer?.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}");
+                writer?.WriteLine(Line(level, message));
             }
             catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
             {
@@ -61,9 +65,24 @@ public sealed class LogFile : IDisposable
     private void TurnOver()
     {
         writer!.Dispose();
-        File.Move(path, path + ".old", overwrite: true);
+        string? failure = null;
+        try
+        {
+            File.Move(path, path + ".old", overwrite: true);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // Rather than falling silent, which would hide why a save was held back.
+            (cannotTurnOver, failure) = (true, fault.Message);
+        }
+
         writer = Append();
+        if (failure is not null)
+            writer.WriteLine(Line(LogLevel.Warning, $"The log cannot begin anew: {failure}"));
     }
+
+    private static string Line(LogLevel level, string message) =>
+        $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}";
 
     private StreamWriter Append() =>
         new(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };

@@ -24,9 +24,11 @@ public sealed partial class Driver
     /// In a city's menu with the lessons learnt, the starter bus repaired and every earlier quest complete.
     /// </summary>
     /// <param name="arrange">Changes that profile before the game starts on it.</param>
-    public static Driver InCity(int city = 2, Action<PlayerData, QuestManager>? arrange = null, int seed = 1)
+    /// <param name="folder">Where the save lies; in memory unless given.</param>
+    public static Driver InCity(
+        int city = 2, Action<PlayerData, QuestManager>? arrange = null, int seed = 1, DataFolder? folder = null)
     {
-        var game = new Driver(seed);
+        var game = new Driver(seed, folder);
         SaveSystemData.DebugLevel(city);
         GameManager.inst.isFastTravel = GameManager.inst.isFastMissions = false;
         game.Player.tutorial = TutorialStep.DailyTasksStarted;

@@ -5,7 +5,18 @@ public class DiskFolder(string path) : DataFolder
 {
     public override string Path { get; } = System.IO.Path.GetFullPath(path);
 
-    public override bool Exists(string name) => File.Exists(Locate(name));
+    /// <remarks>Unlike <see cref="File.Exists"/>, which says "no" to every fault, only an absent file is "no".</remarks>
+    public override bool Exists(string name)
+    {
+        try
+        {
+            return !File.GetAttributes(Locate(name)).HasFlag(FileAttributes.Directory);
+        }
+        catch (Exception absent) when (absent is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return false;
+        }
+    }
 
     public override byte[] Read(string name) => File.ReadAllBytes(Locate(name));
 

@@ -155,28 +155,90 @@ public class SaveFileTests
         Assert.NotEmpty(DailyTaskRules.Describe(game.Quests.dailyQuest!, isShort: true));
     }
 
-    [Fact]
-    public void A_save_that_the_disk_will_not_give_up_is_left_where_it_is_and_never_written_over()
+    [Theory]
+    [InlineData(nameof(DataFolder.Exists))]
+    [InlineData(nameof(DataFolder.Read))]
+    public void A_save_that_the_disk_will_not_give_up_is_left_where_it_is_and_never_written_over(string failingStep)
     {
         var folder = new FailingFolder();
-        using var game = new Driver(folder: folder);
-        game.Player.money = Savings;
-        SaveSystem.SaveGame();
+        using var game = Driver.InCity(2, (player, _) => player.money = Savings, folder: folder);
         var saved = folder.Read(SaveSystem.FileName);
 
-        folder.FailingStep = nameof(DataFolder.Read);
-        game.Restart(orderly: false).EnterGame();
-        game.Player.money = 1;
-        SaveSystem.SaveGame();
-        game.Wait(5);
-
+        folder.FailingStep = failingStep;
+        game.Restart(orderly: false);
         folder.FailingStep = null;
-        Assert.Contains(game.RecentLog, line => line.Contains("cannot be opened") && line.Contains("The disk is busy"));
+        PlayOnToTheRoad(game);
+
         Assert.Equal(saved, folder.Read(SaveSystem.FileName));
+        Assert.Contains(game.RecentLog, line => line.Contains("cannot be opened") && line.Contains(FailingFolder.Busy));
         Assert.DoesNotContain(folder.Names, name => name.Contains("unreadable"));
 
         game.Restart(orderly: false);
         Assert.Equal(Savings, game.Player.money);
+    }
+
+    [Fact]
+    public void A_save_on_a_disk_that_cannot_tell_whether_it_is_there_is_never_written_over()
+    {
+        // The data folder is reached through a link that leads nowhere for a while, as a passing fault of a disk does.
+        var root = Directory.CreateTempSubdirectory("dunerova").FullName;
+        var (data, whole, loop) = (Path.Join(root, "data"), Path.Join(root, "whole"), Path.Join(root, "loop"));
+        Directory.CreateDirectory(whole);
+        File.CreateSymbolicLink(loop, loop);
+        void LinkTo(string target)
+        {
+            File.Delete(data);
+            Directory.CreateSymbolicLink(data, target);
+        }
+
+        try
+        {
+            LinkTo(whole);
+            var folder = new DiskFolder(data);
+            using var game = Driver.InCity(2, (player, _) => player.money = Savings, folder: folder);
+            var saved = folder.Read(SaveSystem.FileName);
+
+            LinkTo(loop);
+            game.Restart(orderly: false);
+            LinkTo(whole);
+            PlayOnToTheRoad(game);
+
+            Assert.Equal(saved, folder.Read(SaveSystem.FileName));
+            Assert.Contains(game.RecentLog, line => line.StartsWith("The save file cannot be opened"));
+
+            game.Restart(orderly: false);
+            Assert.Equal(Savings, game.Player.money);
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData(nameof(DataFolder.Move), SaveSystem.FileName)]
+    [InlineData(nameof(DataFolder.Exists), SaveSystem.FileName + ".unreadable1")]
+    public void An_unreadable_save_that_cannot_be_set_aside_is_left_where_it_is_and_never_written_over(
+        string failingStep, string failingName)
+    {
+        var folder = new FailingFolder();
+        using var game = Driver.InCity(2, folder: folder);
+        var save = SaveSystemData.Gather();
+        save.money = SaveText.Of(Savings);
+        Damage["active quest"](save);
+        var damaged = SaveFile.Write(save);
+        folder.Replace(SaveSystem.FileName, damaged);
+
+        (folder.FailingStep, folder.FailingName) = (failingStep, failingName);
+        game.Restart(orderly: false);
+        folder.FailingStep = null;
+        PlayOnToTheRoad(game);
+
+        Assert.Equal(damaged, folder.Read(SaveSystem.FileName));
+        Assert.Contains(game.RecentLog, line => line.StartsWith("The unreadable save file could not be set aside"));
+
+        game.Restart(orderly: false);
+        Assert.Equal(damaged, folder.Read($"{SaveSystem.FileName}.unreadable1"));
     }
 
     [Fact]
@@ -249,6 +311,15 @@ public class SaveFileTests
         Assert.Contains(game.RecentLog, line => line.StartsWith("The save is mended: the fitted engine"));
     }
 
+    /// <summary>Plays the fresh game that a failed load leaves up to the first trip, whose start saves.</summary>
+    private static void PlayOnToTheRoad(Driver game)
+    {
+        var tried = false;
+        game.Logged += (_, line) => tried |= line.StartsWith("Not saved") || line == "|GAME SAVED|";
+        game.EnterGame().PlayUntil(() => game.Ui.stat == ScreenState.Race);
+        Assert.True(tried);
+    }
+
     private static bool IsEngine(string saved) => SaveText.ToText(saved).Contains("\"type\":\"engine\"");
 
     private static string Edit(string saved, string from, string to) =>
@@ -303,31 +374,43 @@ public class SaveFileTests
 
     private sealed class FailingFolder : MemoryFolder
     {
+        public const string Busy = "The disk is busy.";
+
         public string? FailingStep { get; set; }
+
+        /// <summary>The one name for which the step fails; any name if null.</summary>
+        public string? FailingName { get; set; }
+
+        public override bool Exists(string name)
+        {
+            FailAt(nameof(Exists), name);
+            return base.Exists(name);
+        }
 
         public override void Write(string name, byte[] bytes)
         {
-            base.Write(name, FailingStep == nameof(Write) ? bytes[..(bytes.Length / 2)] : bytes);
-            FailAt(nameof(Write));
+            base.Write(name, Fails(nameof(Write), name) ? bytes[..(bytes.Length / 2)] : bytes);
+            FailAt(nameof(Write), name);
         }
 
         public override void Move(string from, string to)
         {
-            FailAt(nameof(Move));
+            FailAt(nameof(Move), from);
             base.Move(from, to);
         }
 
         public override byte[] Read(string name)
         {
-            if (FailingStep == nameof(Read))
-                throw new IOException("The disk is busy.");
+            FailAt(nameof(Read), name);
             return base.Read(name);
         }
 
-        private void FailAt(string step)
+        private bool Fails(string step, string name) => step == FailingStep && (FailingName ?? name) == name;
+
+        private void FailAt(string step, string name)
         {
-            if (step == FailingStep)
-                throw new IOException("The disk is full.");
+            if (Fails(step, name))
+                throw new IOException(Busy);
         }
     }
 }

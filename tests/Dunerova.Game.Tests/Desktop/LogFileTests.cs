@@ -22,4 +22,19 @@ public sealed class LogFileTests : IDisposable
         Assert.InRange(folder.GetFiles().Sum(file => file.Length), LogFile.MostBytes, 2.1 * LogFile.MostBytes);
         Assert.EndsWith("9.399", File.ReadLines(Path.Join(folder.FullName, LogFile.Name)).Last());
     }
+
+    [Fact]
+    public void A_full_log_that_cannot_begin_anew_goes_on_where_it_is_and_says_why()
+    {
+        Directory.CreateDirectory(Path.Join(folder.FullName, $"{LogFile.Name}.old", "in the way"));
+        using (var log = LogFile.Open(folder.FullName))
+        {
+            for (var i = 0; i < 600; i++)
+                log.Write(LogLevel.Info, $"{new string('x', 1000)} {i}");
+        }
+
+        var lines = File.ReadAllLines(Path.Join(folder.FullName, LogFile.Name));
+        Assert.EndsWith(" 599", lines[^1]);
+        Assert.Single(lines, line => line.Contains("Warning: The log cannot begin anew"));
+    }
 }

@@ -16,7 +16,7 @@ public static partial class SaveSystem
     private static int openBatches;
     private static bool saveIsDue;
 
-    /// <summary>Why this run must not write, or null. A save that the disk would not give up is left alone.</summary>
+    /// <summary>Why this run must not write, or null: the file that is there was neither read nor set aside.</summary>
     private static string? heldBack;
 
     public static string savePath => Path.Combine(Folder.Path, FileName);
@@ -34,7 +34,7 @@ public static partial class SaveSystem
 
         if (heldBack is not null)
         {
-            Log.Info($"Not saved, so as not to write over the save that could not be opened: {heldBack}");
+            Log.Info($"Not saved, so as not to write over the save file. {heldBack}");
             return;
         }
 
@@ -44,7 +44,7 @@ public static partial class SaveSystem
             Folder.Replace(FileName, SaveFile.Write(SaveSystemData.Gather()));
             Log.Info("|GAME SAVED|");
         }
-        catch (Exception error) when (IsStorageFailure(error))
+        catch (Exception error) when (DataFolder.IsFailure(error))
         {
             Log.Warning($"The game could not be saved: {error.Message}");
         }
@@ -58,19 +58,18 @@ public static partial class SaveSystem
     /// <summary>Restores the saved game. Without a usable file nothing changes and the result is false.</summary>
     public static bool LoadGame(int asDebug)
     {
-        if (!Folder.Exists(FileName))
-            return false;
-
         byte[] bytes;
         try
         {
+            if (!Folder.Exists(FileName))
+                return false;
             bytes = Folder.Read(FileName);
         }
-        catch (Exception error) when (IsStorageFailure(error))
+        catch (Exception error) when (DataFolder.IsFailure(error))
         {
-            // Locked, forbidden or a passing fault of the disk: the file may well be whole, so nothing writes over it.
-            heldBack = error.Message;
-            Log.Warning($"The save file cannot be opened, and this run will not save: {error.Message}");
+            // The disk cannot tell whether it is there, or will not give it up: it may well be whole, so nothing
+            // writes over it.
+            HoldBack("The save file cannot be opened", error);
             return false;
         }
 
@@ -126,22 +125,22 @@ public static partial class SaveSystem
     /// <summary>Moves an unreadable file out of the next save's way, so that it can still be rescued.</summary>
     private static void SetAside()
     {
-        var name = Enumerable.Range(1, int.MaxValue)
-            .Select(number => $"{FileName}.unreadable{number}")
-            .First(candidate => !Folder.Exists(candidate));
         try
         {
-            Folder.Move(FileName, name);
-            Log.Warning($"The unreadable save file is kept as {name}");
+            Log.Warning($"The unreadable save file is kept as {Folder.SetAside(FileName)}");
         }
-        catch (Exception error) when (IsStorageFailure(error))
+        catch (Exception error) when (DataFolder.IsFailure(error))
         {
-            Log.Warning($"The unreadable save file could not be set aside: {error.Message}");
+            // Still in the way, so the next save would write over it.
+            HoldBack("The unreadable save file could not be set aside", error);
         }
     }
 
-    private static bool IsStorageFailure(Exception error) =>
-        error is IOException or UnauthorizedAccessException or NotSupportedException;
+    private static void HoldBack(string what, Exception error)
+    {
+        heldBack = $"{what}: {error.Message}";
+        Log.Warning($"{what}, and this run will not save: {error.Message}");
+    }
 
     private sealed class SaveBatch : IDisposable
     {

@@ -17,7 +17,7 @@ public sealed class AnalyticsSettings
         {
             return JsonSerializer.Deserialize<AnalyticsSettings>(folder.Read(FileName), JsonSerializerOptions.Web) ?? new();
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception fault) when (DataFolder.IsFailure(fault) || fault is JsonException)
         {
             // The parser's own message may quote the file.
             Log.Warning($"{FileName} cannot be read ({fault.GetType().Name}).");
