@@ -24,7 +24,8 @@ public sealed partial class Level
         int capacity = player.GetCapacity();
         mandatoryPeopleCount = Math.Max(0, capacity / 4 + 1);
         // A bus cannot lose more seats than it has.
-        startDamage = Math.Clamp((int)MathF.Ceiling(player.GetMaxDurability() - player.GetDurability()), 0, Math.Max(capacity, 0));
+        var wear = (int)MathF.Ceiling(player.GetMaxDurability() - player.GetDurability());
+        startDamage = Math.Clamp(wear, 0, Math.Max(capacity, 0));
         maxPeopleCount = capacity - startDamage;
     }
 

@@ -66,8 +66,8 @@ public sealed partial class QuestManager
     }
 
     /// <summary>
-    /// Takes down the hands of steps that are over: the quest moved on or was left, its task is done, the bus is in
-    /// another city, or the player holds what the giver waits for. A hand may be followed some other way than it points.
+    /// Takes down the hands of steps that are over: the quest moved on or was left, its task is done, the bus is
+    /// in another city, or the player holds what the giver waits for. A player may go some other way than it points.
     /// </summary>
     public void TakeDownSpentHands()
     {

@@ -149,7 +149,8 @@ public sealed class ProfileTests
             Assert.Equal("Someone at the stop is waiting for the Silver Teapot.", QuestLine(game));
         }
 
-        using (var game = Driver.InCity(3, (player, story) => (story.cityQuestsCompleted[3], player.citiesUnlocked) = (true, 5)))
+        using (var game = Driver.InCity(
+            3, (player, story) => (story.cityQuestsCompleted[3], player.citiesUnlocked) = (true, 5)))
             Assert.Equal("Someone in Rabat has a story for you. Drive there.", QuestLine(game));
 
         using (var game = Driver.InCity(2))

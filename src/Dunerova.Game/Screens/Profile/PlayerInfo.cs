@@ -132,7 +132,8 @@ public sealed partial class PlayerInfo : Component
         }
 
         Live.Ui.HideTaskMessage();
-        currentQuestTxt.Text = quest.AwaitsPurchase && BringLine(quest) is { } bring ? bring : quest.GetShortTaskMessage();
+        var bring = quest.AwaitsPurchase ? BringLine(quest) : null;
+        currentQuestTxt.Text = bring ?? quest.GetShortTaskMessage();
         StartRoutine(Live.Ui.FadeInText(currentQuestTxt, 20, 5));
     }
 
