@@ -23,7 +23,9 @@ public sealed partial class Level
     {
         int capacity = player.GetCapacity();
         mandatoryPeopleCount = Math.Max(0, capacity / 4 + 1);
-        startDamage = (int)MathF.Ceiling(player.GetMaxDurability() - player.GetDurability());
+        // A bus cannot lose more seats than it has.
+        var wear = (int)MathF.Ceiling(player.GetMaxDurability() - player.GetDurability());
+        startDamage = Math.Clamp(wear, 0, Math.Max(capacity, 0));
         maxPeopleCount = capacity - startDamage;
     }
 

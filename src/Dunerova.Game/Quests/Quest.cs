@@ -47,6 +47,10 @@ public sealed partial class Quest(int id, int shouldGoToLevel, Quest.QuestTextAn
     public bool AwaitsPurchase =>
         GetCurrentQuestSiquence().actionGreen == QuestAction.TellToBuyItem3 && startFromSiquence > currentSiquence;
 
+    /// <summary>The item that the quest giver asks for when next spoken to, if any.</summary>
+    public string? ItemAwaited =>
+        startFromSiquence < questSiquence.Length ? questSiquence[startFromSiquence].requiredItem : null;
+
     /// <summary>Shows the next step, or completes the quest after its last.</summary>
     public void CompleteSiquence()
     {

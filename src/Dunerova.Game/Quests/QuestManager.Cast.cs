@@ -16,6 +16,8 @@ public sealed partial class QuestManager
     public SpriteGameObjectAndId[] questPeople = [];
 
     private Routine? tutorialCor;
+    private Node? pendingHand;
+    private readonly Dictionary<Node, PointedStep> handsForSteps = [];
 
     public Sprite? StagedPortrait { get; private set; }
 
@@ -46,11 +48,48 @@ public sealed partial class QuestManager
     public void ShowTutorialHand(bool show, Node hand)
     {
         tutorialCor?.Stop();
+        pendingHand = show ? hand : null;
         if (show)
             tutorialCor = StartRoutine(ShowTutorialHand(hand, HandDelay));
         else
             hand.Active = false;
     }
+
+    /// <summary>Points a hand at what the active quest's step asks the player to do next.</summary>
+    public void PointForStep(Node hand)
+    {
+        if (Active is not { } quest)
+            return;
+
+        handsForSteps[hand] = new(quest.id, quest.currentSiquence, Live.Player.currentLevel);
+        ShowTutorialHand(true, hand);
+    }
+
+    /// <summary>
+    /// Takes down the hands of steps that are over: the quest moved on or was left, its task is done, the bus is
+    /// in another city, or the player holds what the giver waits for. A player may go some other way than it points.
+    /// </summary>
+    public void TakeDownSpentHands()
+    {
+        foreach (var (hand, step) in handsForSteps.ToArray())
+        {
+            if (!IsSpent(step))
+                continue;
+
+            handsForSteps.Remove(hand);
+            if (pendingHand == hand)
+                tutorialCor?.Stop();
+            hand.Active = false;
+        }
+    }
+
+    private bool IsSpent(PointedStep step) =>
+        Active is not { } quest
+        || quest.id != step.Quest
+        || quest.currentSiquence != step.Step
+        || showQuestWindowRightNow
+        || Live.Player.currentLevel != step.City
+        || (quest.ItemAwaited is { } item && Live.Player.Owns(item));
 
     private static IEnumerable<Wait> ShowTutorialHand(Node hand, float delay)
     {
@@ -60,4 +99,6 @@ public sealed partial class QuestManager
 
     private static SpriteGameObjectAndId? EntryOrFirst(SpriteGameObjectAndId[] table, string id) =>
         Array.Find(table, entry => entry.id == id) ?? table.FirstOrDefault();
+
+    private sealed record PointedStep(int Quest, int Step, int City);
 }

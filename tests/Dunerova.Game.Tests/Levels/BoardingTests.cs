@@ -6,6 +6,34 @@ public sealed class BoardingTests
         [.. game.Level.peopleInst.Concat(game.Level.platformPeopleInst).Select(node => node.Get<Man>().passengerName)];
 
     [Fact]
+    public void A_worn_out_bus_shows_no_seat_count_below_zero_and_still_takes_those_who_board_by_themselves()
+    {
+        // Sturdy wheels on a small bus: six units of wear, and only four seats to lose.
+        using var game = Driver.Boarding(arrange: (player, _) =>
+        {
+            player.AddToInventory("wheel8");
+            player.wheel = "wheel8";
+            Array.ForEach([player.FittedBody, player.FittedEngine, player.FittedWheel], part => part.durability = 0);
+        });
+        game.Level.loadAnotherPassanger();
+        game.Wait(1);
+
+        Assert.Equal(2, game.Level.peopleInst.Count);
+        Assert.Equal(("2/2", "(max 4)"), (Shown("loadNum_txt"), Shown("loadNumMax_txt")));
+        Assert.Equal(["taken", "taken", "lost", "lost"], game.Ui.capacityObjects.Select(Look));
+        Assert.False(game.Ui.addPassanger.Get<Button>().IsUsable);
+
+        string Shown(string label) => game.Ui.busload.Child($"goingTo/{label}").FirstLabel().Text;
+
+        static string Look(Node seat) => seat.Get<Image>().Color switch
+        {
+            { R: 0, G: 1, B: 1 } => "taken",
+            { R: 1, G: 0, B: 0 } => "lost",
+            _ => "free",
+        };
+    }
+
+    [Fact]
     public void The_load_stays_between_those_who_must_ride_and_the_seats_that_wear_has_left()
     {
         using var game = Driver.Boarding(arrange: (player, _) =>

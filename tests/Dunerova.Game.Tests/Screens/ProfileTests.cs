@@ -128,6 +128,54 @@ public sealed class ProfileTests
         Assert.Equal((1, true), (licence.Opacity, game.Ui.mainCamera.Enabled));
     }
 
+    [Fact]
+    public void The_quest_line_says_what_the_story_waits_for()
+    {
+        // Sent shopping, the player reads the errand, and once the item is had, who waits for it.
+        using (var game = Storytelling.AtStep(7, 7))
+        {
+            game.Agree();
+            Assert.Equal("Buy the Espresso Machine in the Rabat shop", QuestLine(game));
+            game.Player.AddToInventory("questItem5");
+            Assert.Equal("Someone at the stop is waiting for the Espresso Machine.", QuestLine(game));
+        }
+
+        // The one errand that keeps its quest active says the same once the teapot is bought.
+        using (var game = Storytelling.AtStep(2, 4))
+        {
+            game.Agree();
+            Assert.Equal("Buy Amara the Silver Teapot in the Laayoune shop", QuestLine(game));
+            game.Player.AddToInventory("questItem0");
+            Assert.Equal("Someone at the stop is waiting for the Silver Teapot.", QuestLine(game));
+        }
+
+        using (var game = Driver.InCity(
+            3, (player, story) => (story.cityQuestsCompleted[3], player.citiesUnlocked) = (true, 5)))
+            Assert.Equal("Someone in Rabat has a story for you. Drive there.", QuestLine(game));
+
+        using (var game = Driver.InCity(2))
+            Assert.Equal("None just now. See who is waiting at the stop.", QuestLine(game));
+
+        using (var game = Driver.InCity(8, (_, story) => Array.Fill(story.cityQuestsCompleted, true)))
+            Assert.Equal("Every story on the road is told. The daily tasks go on.", QuestLine(game));
+    }
+
+    /// <summary>Opens the profile from the city menu, reads its quest line and goes back.</summary>
+    private static string QuestLine(Driver game)
+    {
+        game.Tap(game.Ui.mainmenu.Child("profile"));
+        game.Wait(1);
+        var line = new[] { Profile.currentQuest, Profile.noCurrentQuest }.Single(node => node.ActiveInWorld);
+        var legibility = new Legibility();
+        legibility.Inspect(line);
+        Assert.Empty(legibility.Cramped);
+
+        var text = line.FirstLabel().Text;
+        game.Tap(Profile.Node.Child("back"));
+        game.Wait(1);
+        return text;
+    }
+
     private static Driver InProfile(Action<PlayerData> arrange)
     {
         var game = Driver.InCity(2, (player, _) => arrange(player));

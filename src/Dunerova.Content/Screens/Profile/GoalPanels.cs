@@ -42,7 +42,7 @@ internal static class GoalPanels
     private static void AddQuest(Node screen, PlayerInfo profile)
     {
         var panel = AddPanel(screen, "quest", 288, 116, "quest", "profile_quest");
-        profile.noCurrentQuest = AddQuestLine(panel, "none").Tinted(Palette.Sand).Says("profile_noQuest").Node;
+        profile.noCurrentQuest = AddQuestLine(panel, "none").Tinted(Palette.Sand).Node;
         profile.currentQuestTxt = AddQuestLine(panel, "current");
         profile.currentQuest = profile.currentQuestTxt.Node;
     }

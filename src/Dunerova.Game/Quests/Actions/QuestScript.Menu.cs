@@ -35,7 +35,8 @@ internal static partial class QuestScript
 
     private static Action Show(string button) => () => FlyIn(Live.Ui.mainmenu.Child(button));
 
-    private static Action PointAt(string button) => () => ShowHand(true, Live.Ui.mainmenu.Child(button));
+    private static Action PointAt(string button) =>
+        () => Live.Quests.PointForStep(Live.Ui.mainmenu.Child(button).Child(Hand));
 
     private static void PointAtGarageExit() => ShowHand(true, Live.Ui.garage.Child("back"));
 

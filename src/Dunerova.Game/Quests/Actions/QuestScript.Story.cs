@@ -63,7 +63,12 @@ internal static partial class QuestScript
 
     private static Action Give(string item) => () => Live.Ui.AddAndAnimateReward(item);
 
-    private static Action Take(string item) => () => Live.Player.GetInventoryItemById(item)?.isInvisible = true;
+    /// <summary>Hands an item over: it stays owned, out of sight, and no longer counts as new.</summary>
+    private static Action Take(string item) => () =>
+    {
+        Live.Player.GetInventoryItemById(item)?.isInvisible = true;
+        Live.Ui.OnInventoryChanged();
+    };
 
     private static Action AllowSale(string item) => () => Live.Player.GetInventoryItemById(item)?.sellable = true;
 

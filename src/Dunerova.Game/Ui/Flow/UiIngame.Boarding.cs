@@ -26,9 +26,12 @@ public sealed partial class UiIngame
     /// <summary>Shows <paramref name="cap"/> riders among the usable seats and those lost to damage.</summary>
     public void SetCapacity(int cap, int maxCapWithoutdamage, int damage, int mandatoryPeopleCount)
     {
-        TripLabel("loadNum_txt").Text = $"{cap}/{maxCapWithoutdamage}";
-        TripLabel("loadNumMax_txt").Text = $"(max {maxCapWithoutdamage + damage})";
-        DrawSeats(cap, maxCapWithoutdamage, maxCapWithoutdamage + damage);
+        // Those who board by themselves take their seats even on a bus too worn to offer them.
+        var seats = Math.Max(maxCapWithoutdamage + damage, 0);
+        var usable = Math.Clamp(Math.Max(maxCapWithoutdamage, cap), 0, seats);
+        TripLabel("loadNum_txt").Text = $"{cap}/{usable}";
+        TripLabel("loadNumMax_txt").Text = $"(max {seats})";
+        DrawSeats(cap, usable, seats);
         if (Live.Player.tutorial < TutorialStep.GarageDone)
         {
             addPassanger.Active = false;

@@ -91,6 +91,7 @@ public sealed partial class UiIngame
         mainmenu.Child("city/cityName_txt").Write(Live.Quests.cityNames[city]);
         ShowWaitingPeople();
         ShowUnlockedMenuButtons();
+        Live.Quests.TakeDownSpentHands();
         HideTutorialText();
         mainmenu.FlyInAll(MenuStagger);
         Profile.InitMenu();
@@ -170,6 +171,7 @@ public sealed partial class UiIngame
         Live.Level.LightShop(false);
         AddDelayOnCanClickQuestMan();
         ShowHand(false, garage, "back");
+        Live.Quests.TakeDownSpentHands();
     }
 
     private void EnterMap(bool unlockRegion)

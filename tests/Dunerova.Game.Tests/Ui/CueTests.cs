@@ -1,0 +1,65 @@
+namespace Dunerova.Game.Tests;
+
+/// <summary>A pointing hand or a mark shows only while what it points at is what to do.</summary>
+public sealed class CueTests
+{
+    private static Garage Garage => Live.Ui.garage.Get<Garage>();
+
+    [Fact]
+    public void The_hand_on_drive_goes_when_the_first_journey_is_made_by_the_map()
+    {
+        using var game = new Driver(seed: 4);
+        var hand = game.Ui.mainmenu.Child("play/tappingHand");
+        game.PlayUntil(() => game.Quests.Active is { id: 0, shouldGoToLevel: 1 } && Bot.IsInCityMenu);
+        game.Wait(2);
+        Assert.True(hand.ActiveInWorld);
+
+        game.Tap(game.Ui.mainmenu.Child("map"));
+        game.WaitUntil(() => game.Ui.stat == ScreenState.Map);
+        var bot = new Bot(game);
+        while (game.Ui.stat == ScreenState.Map || game.Ui.question.Active)
+            bot.Move();
+        game.PlayUntil(() => game.Quests.cityQuestsCompleted[0] && Bot.IsInCityMenu);
+        game.Wait(2);
+
+        Assert.Equal(1, game.Player.currentLevel);
+        Assert.True(game.Level.questPersonOnPlatform.Exists());
+        Assert.False(hand.Active);
+    }
+
+    [Fact]
+    public void The_hand_on_the_garage_goes_once_the_teapot_is_bought()
+    {
+        using var game = Storytelling.AtStep(2, 4, (player, _) => player.money = 500);
+        var hand = game.Ui.mainmenu.Child("garage/tappingHand");
+        game.Agree();
+        game.Wait(2);
+        Assert.True(hand.ActiveInWorld);
+
+        game.Tap(game.Ui.mainmenu.Child("garage"));
+        game.Tap(Garage.Node.Child("shop"));
+        game.Wait(1);
+        game.Tap(Garage.currentShopItems.Select(row => row.Get<ShopItemUi>())
+            .First(row => row.img.Get<ShopItemUi>()._id == "questItem0").buyBtn.Node);
+        game.Tap(Garage.backBtn);
+        game.Wait(2);
+
+        Assert.True(game.Player.Owns("questItem0"));
+        Assert.False(hand.Active);
+    }
+
+    [Fact]
+    public void The_new_mark_goes_with_the_only_new_item_when_it_is_handed_over()
+    {
+        using var game = Storytelling.AtStep(5, 8, (player, _) => player.AddToInventory("questItem3"));
+        var marks = game.Ui.newObjectsInInventory;
+        Assert.All(marks, mark => Assert.True(mark.Active));
+
+        while (game.Ui.quest.Active)
+            game.Agree();
+        game.Wait(2);
+
+        Assert.True(game.Quests.quests[5].currentSiquence > 8);
+        Assert.All(marks, mark => Assert.False(mark.Active));
+    }
+}
