@@ -20,7 +20,7 @@ public sealed partial class Label : Renderer
     private List<StyledCharacter>? parsed;
     private byte[]? alphas;
     private TextLayout? layout;
-    private (Vector2 Box, float FontSize, float LineSpacing, bool Wrap) laidOutFor;
+    private (Vector2 Box, float FontSize, float LineSpacing, bool Wrap, float Outline) laidOutFor;
 
     /// <summary>Setting it also makes every character opaque again.</summary>
     public string Text
@@ -75,11 +75,12 @@ public sealed partial class Label : Renderer
 
     public TextLayout Measure()
     {
-        var wanted = (Node.Size, FontSize, LineSpacing, Wrap);
+        var outline = Outline is null ? 0 : OutlineWidth;
+        var wanted = (Node.Size, FontSize, LineSpacing, Wrap, outline);
         if (layout is null || wanted != laidOutFor)
         {
             laidOutFor = wanted;
-            layout = new TextLayout(Characters, Node.Size, FontSize, LineSpacing, Wrap);
+            layout = new TextLayout(Characters, Node.Size, FontSize, LineSpacing, Wrap, outline);
             pictureIsStale = true;
         }
 

@@ -18,11 +18,17 @@ public sealed class TextLayout
     private const string ClauseEnds = ",.:;!?\u3001\u3002\uff0c\uff1a\uff1b\uff01\uff1f";
 
     private readonly List<StyledCharacter> characters;
+    private readonly float blankWidening;
 
     /// <param name="box">A side of 0 sets no limit.</param>
-    internal TextLayout(List<StyledCharacter> characters, Vector2 box, float fontSize, float lineSpacing, bool wrap)
+    /// <param name="outlineWidth">How far an outline reaches beyond the letters, 0 for none.</param>
+    internal TextLayout(
+        List<StyledCharacter> characters, Vector2 box, float fontSize, float lineSpacing, bool wrap, float outlineWidth)
     {
         this.characters = characters;
+
+        // The outlines of the letters on either side of a blank reach into it from both sides.
+        blankWidening = 2 * outlineWidth;
         for (FontSize = fontSize; ; FontSize--)
         {
             BreakLines(wrap && box.X > 0 ? box.X : float.PositiveInfinity);
@@ -56,8 +62,15 @@ public sealed class TextLayout
         }
     }
 
-    internal float AdvanceOf(int index) =>
-        Rune.IsControl(characters[index].Rune) ? 0 : Fonts.GlyphOf(characters[index].Rune).Advance * FontSize;
+    internal float AdvanceOf(int index)
+    {
+        var rune = characters[index].Rune;
+        if (Rune.IsControl(rune))
+            return 0;
+
+        var advance = Fonts.GlyphOf(rune).Advance * FontSize;
+        return Rune.IsWhiteSpace(rune) ? advance + blankWidening : advance;
+    }
 
     private void BreakLines(float limit)
     {

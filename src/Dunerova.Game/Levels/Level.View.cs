@@ -50,13 +50,18 @@ public sealed partial class Level
 
     private void CentreCamera() => MainCamera.Position = Vector2.Zero;
 
+    /// <summary>Only on the road can the bus leave the view: it jumps, rolls with the sway and dodges.</summary>
+    private bool IsViewKeptOnBus =>
+        !isDemoLevel && stat is LevelState.Race or LevelState.TutorialPaused or LevelState.End;
+
     private void ZoomCamera()
     {
         var camera = Live.Ui.mainCamera;
         float rest = Live.Ui.orthographicSizeConst;
 
-        // Closing in waits until the bus is well clear of the bottom edge, so that the view does not throb there.
-        bool mayCloseIn = isDemoLevel || camera.Size - ZoomPerStep > 2 * RoadMargin - LowestPointOfBus(camera);
+        // On the road, closing in waits until the bus is well clear of the bottom edge, so that the view does not
+        // throb there. Anywhere else nothing widens the view for the bus, and it comes back to rest unhindered.
+        bool mayCloseIn = !IsViewKeptOnBus || camera.Size - ZoomPerStep > 2 * RoadMargin - LowestPointOfBus(camera);
         if (docrashcamera)
             camera.Size += camera.Size < rest + flyHeight ? ZoomPerStep : 0;
         else if (dofrontcamera == 1)
@@ -74,7 +79,7 @@ public sealed partial class Level
     private void KeepBusInView()
     {
         var camera = Live.Ui.mainCamera;
-        if (isDemoLevel || stat is not (LevelState.Race or LevelState.TutorialPaused or LevelState.End))
+        if (!IsViewKeptOnBus)
             return;
 
         float widest = docrashcamera ? WidestCrashView : Live.Ui.orthographicSizeConst + MostExtraZoom;
@@ -90,15 +95,22 @@ public sealed partial class Level
         float lowest = Math.Min(LowestPointOf(_wheel1), LowestPointOf(_wheel2));
 
         // The parts of the body as rectangles: behind the rear wheel a climbing bus reaches lower than its tyres.
-        _body.currentBody.AllInChildren(bodyParts);
+        // Each part's rectangle is the whole drawing's, so a part that swings about its joint, as the hood and the
+        // flag do, is taken where it hangs at rest: swung, its rectangle would reach far below what is drawn.
+        var body = _body.currentBody;
+        var bodyToWorld = body.ToWorld;
+        body.AllInChildren(bodyParts);
         foreach (var part in bodyParts)
         {
-            if (part.Sprite is not { } picture)
+            if (part.Sprite is not { } picture || part.Node.Parent != body)
                 continue;
 
-            var (toWorld, extent) = (part.Node.ToWorld, picture.Extent);
+            var (joint, extent) = (part.Node.LocalPosition, picture.Extent);
             for (var corner = 0; corner < 4; corner++)
-                lowest = Math.Min(lowest, camera.WorldToScreen(Vector2.Transform(extent.Corner(corner), toWorld)).Y);
+            {
+                var point = Vector2.Transform(extent.Corner(corner) + joint, bodyToWorld);
+                lowest = Math.Min(lowest, camera.WorldToScreen(point).Y);
+            }
         }
 
         return lowest / PixelsPerUnitIn(camera);

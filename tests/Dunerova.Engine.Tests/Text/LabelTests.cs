@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Dunerova.Engine.Tests;
 
 public sealed class LabelTests : EngineTest
@@ -51,5 +53,44 @@ public sealed class LabelTests : EngineTest
 
         // It still wraps everywhere else.
         Assert.Contains(endings, ending => ending.EndsWith(lineMayEndWith, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(24, 2.7f)]
+    [InlineData(40, 4.4f)]
+    public void An_outline_leaves_the_words_as_far_apart_as_plain_text_does(float size, float outlineWidth)
+    {
+        Spawn().Add(new Camera { Background = Color.White });
+        var label = SpawnCanvas().AddChild(new Node("label") { Size = new(600, 100) })
+            .Add(new Label { Text = "Is there a rule", FontSize = size, Color = Color.Black });
+
+        var plain = GapsBetweenWords(label);
+        (label.Outline, label.OutlineWidth) = (new Color(1, 0, 0), outlineWidth);
+        var outlined = GapsBetweenWords(label);
+
+        Assert.Equal(3, plain.Length);
+        Assert.Equal(plain.Length, outlined.Length);
+        Assert.All(plain.Zip(outlined), gaps => Assert.InRange(gaps.Second, gaps.First - 1, gaps.First + 2));
+    }
+
+    /// <summary>The widths of the blank columns between the words, widest first, in pixels.</summary>
+    private int[] GapsBetweenWords(Label label)
+    {
+        using var picture = Run.Draw();
+        var inked = Enumerable.Range(0, picture.Width)
+            .Select(x => Enumerable.Range(0, picture.Height).Any(y => picture.GetPixel(x, y) != SKColors.White))
+            .ToArray();
+        var (first, last) = (Array.IndexOf(inked, true), Array.LastIndexOf(inked, true));
+        List<int> gaps = [];
+        for (var x = first; x <= last; x++)
+        {
+            if (!inked[x] && inked[x - 1])
+                gaps.Add(0);
+            if (!inked[x])
+                gaps[^1]++;
+        }
+
+        // Between letters a word has narrow gaps at most, or none.
+        return [.. gaps.OrderDescending().Take(3)];
     }
 }

@@ -163,6 +163,48 @@ public sealed class DrivingTests
         Assert.InRange(lowest, -Canvas.Height / 2, 0);
     }
 
+    [Fact]
+    public void A_worn_bus_keeps_the_view_at_rest_while_its_hood_swings_on_the_bumps()
+    {
+        using var game = Driver.OnOpenRoad(arrange: (player, _) => player.FittedBody.durability = 0.05f);
+        var (widest, hoodSwing) = (0f, 0f);
+        for (var tick = 0; tick < Time.ToTicks(10); tick++)
+        {
+            game.Tick();
+            widest = Math.Max(widest, game.Ui.mainCamera.Size);
+            hoodSwing = Math.Max(hoodSwing, game.Level._body.hood!.LocalRotation);
+        }
+
+        Assert.False(game.Level.crashing);
+        Assert.InRange(hoodSwing, 3, 40);
+        Assert.Equal(3, widest, 0.001f);
+    }
+
+    [Theory]
+    [InlineData("garage")]
+    [InlineData("shop")]
+    public void A_trip_abandoned_in_mid_air_leaves_the_city_menu_at_rest_while_the_mechanic_holds_the_hood_up(
+        string opened)
+    {
+        // The mechanic at work on the engine holds the hood up in the city menu.
+        using var game = Driver.OnOpenRoad(city: 6, arrange: (player, _) =>
+        {
+            player.FittedEngine.durability = 0.3f;
+            player.currentlyWorkingOn = ItemType.Engine;
+        });
+        game.DriveInto(SpawnType.Tramplin0);
+        game.Wait(game.Level.flyTime / 2);
+        Assert.True(game.Ui.mainCamera.Size > 3.3f);
+
+        game.Tap(game.Ui.ingame.Child("pause"));
+        game.Tap(game.Ui.options.Get<OptionsWindow>().exitBt);
+        game.Tap(opened == "garage" ? game.Ui.mainmenu.Child("garage") : game.Ui.money.Get<Money>().gemBt);
+        game.Wait(3);
+
+        Assert.InRange(game.Level._body.hood!.LocalRotation, 30, 40);
+        Assert.Equal(3, game.Ui.mainCamera.Size, 0.06f);
+    }
+
     /// <summary>The lowest point of the tyres and of the body's parts, in canvas pixels from the middle of the screen.</summary>
     private static float LowestPointOfBus(Driver game)
     {
@@ -174,9 +216,13 @@ public sealed class DrivingTests
             var radius = tyre.Sprite!.Size.Y / 2 / Sprite.PixelsPerUnit * new Vector2(scale.M21, scale.M22).Length();
             return camera.WorldToScreen(tyre.Node.Position).Y - radius * Canvas.Height / 2 / camera.Size;
         });
-        var body = game.Level._body.currentBody.AllInChildren<SpritePart>().SelectMany(part =>
-            Enumerable.Range(0, 4).Select(part.Sprite!.Extent.Corner)
-                .Select(corner => camera.WorldToScreen(Vector2.Transform(corner, part.Node.ToWorld)).Y));
-        return tyres.Concat(body).Min();
+
+        // Each part's box is the whole drawing's, so only the bodywork that keeps the body's pose is measured: the
+        // box of a swinging hood or charm would reach far below what is painted.
+        var body = game.Level._body.currentBody;
+        var bodywork = body.AllInChildren<SpritePart>().Where(part => Math.Abs(part.Node.Rotation - body.Rotation) < 0.01f);
+        var corners = bodywork.SelectMany(part => Enumerable.Range(0, 4).Select(part.Sprite!.Extent.Corner)
+            .Select(corner => camera.WorldToScreen(Vector2.Transform(corner, part.Node.ToWorld)).Y));
+        return tyres.Concat(corners).Min();
     }
 }
