@@ -34,10 +34,14 @@ public sealed partial class Level
         // Read now, while the current city is still the one that the trip began in.
         var countingQuest = QuestOnThisRoute is { HasCounter: true } quest ? quest : null;
 
+        // The pay and the records of the arrival are one save, so that a quit keeps both or neither.
+        using var arrival = SaveSystem.Batch();
+        var ending = Live.Ui.ending.Get<Ending>();
+        ending.Pay(Earnings);
         Unload(riders, passengers.Count);
         CountAchievements(riders, passengers.Count);
         CountDailyTasks(riders, passengers.Count);
-        Live.Ui.ending.Get<Ending>().SetEndingTitle(passengers.Count);
+        ending.SetEndingTitle(passengers.Count);
         RecordArrival(Live.Player, passengers.Count);
         AdvanceStory(riders, countingQuest);
     }

@@ -91,6 +91,10 @@ public sealed class TextFitTests : IDisposable
             Ui.reward.queuedRewards = [reward];
             Ui.reward.ShowNextRewardFin();
             legibility.Inspect(Ui.reward.rewardCont);
+
+            // A card that a video has doubled says so.
+            Ui.reward.DoubleTheReward();
+            legibility.Inspect(Ui.reward.rewardCont);
         }
 
         AssertAllReadable();

@@ -26,7 +26,7 @@ public sealed class DeliveryTests
 
         game.Arrive();
         Assert.Equal(fares * 35 + 1, level.Earnings);
-        Assert.Equal(money, player.money);
+        Assert.Equal(money + level.Earnings, player.money);
 
         game.Wait(3);
         Assert.Equal(money + level.Earnings, player.money);

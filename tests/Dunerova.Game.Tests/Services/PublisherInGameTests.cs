@@ -189,8 +189,9 @@ public sealed class PublisherInGameTests
                 game.Ui.reward.AddRewardToQueue(new Reward { type = RewardType.Money, num = 250 }, andShow: true);
                 return (game.Ui.reward.btnAds, 250, 0);
             case RewardKey.DoubleDaily:
+                // The video pays the day once more and claims it with it.
                 var daily = game.Ui.dailyReward.Get<DailyReward>();
-                return (daily.btnAds, DailyReward.GetNumberFromDay(daily.currentDayNumber), 0);
+                return (daily.btnAds, 2 * DailyReward.GetNumberFromDay(daily.currentDayNumber), 0);
             default:
                 var ending = game.Ui.ending.Get<Ending>();
                 game.StartBoarding().StartRace().PlayUntil(() => ending.btnAds.ActiveInWorld);

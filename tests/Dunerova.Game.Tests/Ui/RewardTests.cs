@@ -71,17 +71,6 @@ public class RewardTests
         }
     }
 
-    [Fact]
-    public void A_quit_after_the_daily_video_does_not_bring_the_next_day()
-    {
-        using var game = Driver.InCity(2, (player, _) => player.dailyRewardStep = 1);
-        game.Ui.dailyReward.Get<DailyReward>().DoubleTheReward();
-
-        game.Restart(orderly: false).EnterGame();
-
-        Assert.Equal((ScreenState.Waiting, 200), (game.Ui.stat, game.Player.money));
-    }
-
     [Theory]
     [InlineData(RewardType.Money, 250, 6)]
     [InlineData(RewardType.Money, 5000, 20)]

@@ -5,6 +5,9 @@ internal static class WindowShots
 {
     private const float TextSeconds = 3.5f;
 
+    /// <summary>The break that stands in for a video, and a moment for the coins to start flying.</summary>
+    private const float VideoSeconds = 15.5f;
+
     public static void Dialogues(Album album)
     {
         using var game = Driver.InCity(2, (player, _) =>
@@ -51,7 +54,8 @@ internal static class WindowShots
         SaveSystem.SaveGame();
         game.Restart(orderly: true, away: TimeSpan.FromHours(20)).EnterGame();
         album.Add(game, "daily-fourth", after: 4);
-        game.Tap(game.Ui.dailyReward.Get<DailyReward>().btnClaim);
+        game.Tap(game.Ui.dailyReward.Get<DailyReward>().btnAds);
+        album.Add(game, "daily-doubled", after: VideoSeconds);
         game.Wait(3);
 
         game.Player.UnlockAchivement(Achievement.DoubleReward);
@@ -67,6 +71,12 @@ internal static class WindowShots
         foreach (var card in new[] { "coins", "item", "gems" })
         {
             album.Add(game, card, after: 3);
+            if (card != "item")
+            {
+                game.Tap(window.btnAds);
+                album.Add(game, $"{card}-doubled", after: VideoSeconds + 1);
+            }
+
             game.Tap(window.btnTake);
         }
     }

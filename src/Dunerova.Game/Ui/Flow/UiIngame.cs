@@ -77,8 +77,6 @@ public sealed partial class UiIngame : Component
         FitBlurToScreen();
     }
 
-    protected override void OnQuit() => ending.Get<Ending>().PayOutEarly();
-
     protected override void OnDestroy()
     {
         PlayerData.InventoryChanged -= OnInventoryChanged;

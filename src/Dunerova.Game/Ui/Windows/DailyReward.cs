@@ -31,7 +31,6 @@ public sealed class DailyReward : Component
     public int currentDayNumber;
 
     private bool claimed;
-    private bool doubled;
 
     public static int GetNumberFromDay(int day) => DailyRewardCalendar.CoinsFor(day);
 
@@ -39,7 +38,6 @@ public sealed class DailyReward : Component
     {
         currentDayNumber = _currentDayNumber;
         claimed = false;
-        doubled = false;
         ClearStrip();
         yield return Wait.Seconds(0.25f);
 
@@ -76,40 +74,41 @@ public sealed class DailyReward : Component
 
     public void ShowAdsTip()
     {
-        if (!claimed && !doubled)
+        if (!claimed)
             Live.Ui.ShowSmallPopup(Popup.DailyAds);
     }
 
+    /// <summary>Pays the day, stores the claim time and leaves for the city menu.</summary>
     public void Claim()
+    {
+        if (!claimed)
+            ClaimDays(1);
+    }
+
+    /// <summary>
+    /// Pays the day once more, and claims it in the same save. The save keeps no mark of a watched video, so a quit
+    /// between the two would lose the claim, or bring the day back with its video.
+    /// </summary>
+    public void DoubleTheReward()
     {
         if (claimed)
             return;
 
-        claimed = true;
-        Live.Ui.SetIsInitedTrue();
-        Pay();
-        Live.Ui.ChangeStat(ScreenState.Waiting);
-    }
-
-    public void DoubleTheReward()
-    {
-        if (doubled)
-            return;
-
-        doubled = true;
         Live.Ui.HideSmallPopup();
         btnAds.Active = false;
-        Pay();
+        ClaimDays(2);
     }
 
-    /// <summary>The video uses the day up too, or a quit after it would bring the next day's reward at once.</summary>
-    private void Pay()
+    private void ClaimDays(int times)
     {
+        claimed = true;
+        var coins = times * GetNumberFromDay(currentDayNumber);
         Live.Player.dailyRewardSavedTime = SaveSystem.LocalTime();
-        var coins = GetNumberFromDay(currentDayNumber);
+        Live.Ui.SetIsInitedTrue();
         Live.Player.money += coins;
         Live.Ui.UpdateMoney(true);
         Live.Ui.AnimateAddingMoneyOrGem(RewardType.Money, coins, currentnum.Position);
+        Live.Ui.ChangeStat(ScreenState.Waiting);
     }
 
     private void ClearStrip()

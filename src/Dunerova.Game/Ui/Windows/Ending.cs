@@ -1,6 +1,9 @@
 namespace Dunerova.Game;
 
-/// <summary>The trip-end window. It counts the fares as passengers step off, and pays them with the tips.</summary>
+/// <summary>
+/// The trip-end window. It counts the fares as passengers step off, and then the tips; the trip has been paid as it
+/// arrived.
+/// </summary>
 public sealed class Ending : Component
 {
     private const int GoodTripPassengers = 3;
@@ -18,6 +21,9 @@ public sealed class Ending : Component
     public int deliveredCount;
 
     private Payment payment;
+
+    /// <summary>What the trip paid as it arrived.</summary>
+    private int paid;
 
     private enum Payment
     {
@@ -38,6 +44,7 @@ public sealed class Ending : Component
         countTo = 0;
         deliveredCount = 0;
         payment = Payment.Owed;
+        paid = 0;
         title.FirstFlyIn().FlyIn(delay: 1);
         Node.Get<RectTransformFlyIn>().FlyIn();
         if (Live.Player.tutorial == TutorialStep.FirstTrip)
@@ -57,7 +64,7 @@ public sealed class Ending : Component
         ShowEarnings(countTo);
     }
 
-    /// <summary>Adds the tips and pays the whole trip.</summary>
+    /// <summary>Adds the tips, which end the count.</summary>
     public void AddTipReward(int howMuch)
     {
         countTo += howMuch;
@@ -65,17 +72,20 @@ public sealed class Ending : Component
         btnAds.Active = true;
         btnAds.FlyInAll(0.2f);
         After(1, EnableBtn);
-        Pay();
     }
 
-    /// <summary>Pays a trip that has arrived but is still being counted, because the game is closing.</summary>
-    public void PayOutEarly()
+    /// <summary>
+    /// Pays the whole trip with the save that records its arrival, which the count that follows does not wait for:
+    /// a quit while the fares are being counted keeps the trip, and so keeps its pay.
+    /// </summary>
+    public void Pay(int earnings)
     {
         if (payment != Payment.Owed)
             return;
 
-        countTo = Live.Level.Earnings;
-        Pay();
+        payment = Payment.Paid;
+        paid = earnings;
+        Credit(total: paid);
     }
 
     public void EnableBtn()
@@ -93,24 +103,15 @@ public sealed class Ending : Component
             return;
 
         payment = Payment.Doubled;
-        ShowEarnings(2 * countTo);
+        ShowEarnings(2 * paid);
         btnAds.Active = false;
         Live.Ui.HideSmallPopup();
-        Credit(total: 2 * countTo);
-    }
-
-    private void Pay()
-    {
-        if (payment != Payment.Owed)
-            return;
-
-        payment = Payment.Paid;
-        Credit(total: countTo);
+        Credit(total: 2 * paid);
     }
 
     private void Credit(int total)
     {
-        Live.Player.money += countTo;
+        Live.Player.money += paid;
         Live.Ui.UpdateMoney(true);
         GameManager.inst.levelManager.savedReceiveMoney = total;
     }

@@ -34,6 +34,9 @@ public sealed class RewardWindow : Component
     public int rewardBoxesNumber;
     public bool nowactiveSelf;
 
+    /// <summary>The card on show has been paid twice, and its coins or gems have flown in.</summary>
+    private bool doubled;
+
     public void AddRewardToQueue(Reward reward, bool andShow)
     {
         Credit(reward);
@@ -73,6 +76,7 @@ public sealed class RewardWindow : Component
         currentRewardBoxNumber++;
         WriteHeader();
         _reward = queuedRewards[^1];
+        doubled = false;
         bgs.ShowOne(_reward.quality);
         FillCard(_reward);
         SpinCardIn();
@@ -97,7 +101,8 @@ public sealed class RewardWindow : Component
             return;
 
         _reward = null;
-        ShowFlight(taken);
+        if (!doubled)
+            ShowFlight(taken);
         queuedRewards.Remove(taken);
         Node.Active = false;
         ShowNextReward();
@@ -111,14 +116,22 @@ public sealed class RewardWindow : Component
             Live.Level.ShowAlertsOnQuestPeople(true);
     }
 
+    /// <summary>Pays the card once more, and turns it into a card of what has been paid.</summary>
     public void DoubleTheReward()
     {
         if (_reward is null || !btnAds.Active)
             return;
 
+        doubled = true;
         btnAds.Active = false;
         Live.Ui.ShowMoneyBar(tappable: false);
         Grant(_reward);
+        var paid = 2 * _reward.num;
+        var (name, key) = _reward.type == RewardType.Gem
+            ? ($"+{paid} {Live.Text("drgems")}", "rewardgemsdoubled")
+            : ($"+{paid} {Phrases.AnyOf("drmoney")}", "rewardmoneydoubled");
+        rewardTitle.Write(name);
+        rewardDesc.Write(Placeholders.Fill(Live.Text(key), paid));
     }
 
     /// <summary>The reward for the shop's video.</summary>
