@@ -62,4 +62,29 @@ public sealed class CueTests
         Assert.True(game.Quests.quests[5].currentSiquence > 8);
         Assert.All(marks, mark => Assert.False(mark.Active));
     }
+
+    [Fact]
+    public void The_shop_mark_goes_with_the_espresso_machine_though_a_box_stays_on_sale()
+    {
+        using var game = Driver.InCity(4, (player, story) =>
+        {
+            Array.Fill(story.cityQuestsCompleted, true, 0, 7);
+            (player.money, player.gem) = (3000, 40); // Enough for the machine, or for a box of coins.
+        });
+        var mark = Garage.newnewArr[0];
+        game.Tap(game.Ui.mainmenu.Child("garage"));
+        game.Tap(Garage.Node.Child("shop"));
+        Assert.True(mark.Active);
+        Assert.False(ShopRow("boxMoney2NoDouble").newnew!.Active);
+
+        game.Tap(ShopRow("questItem5").buyBtn.Node);
+        game.Tap(Garage.Node.Child("shop"));
+
+        Assert.True(game.Player.Owns("questItem5"));
+        Assert.False(mark.Active);
+        Assert.All(Garage.currentShopItems, row => Assert.False(row.Get<ShopItemUi>().newnew!.Active));
+    }
+
+    private static ShopItemUi ShopRow(string id) => Garage.currentShopItems.Select(row => row.Get<ShopItemUi>())
+        .First(row => row.img.Get<ShopItemUi>()._id == id);
 }
