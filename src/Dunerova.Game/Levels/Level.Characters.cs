@@ -54,6 +54,7 @@ public sealed partial class Level
         float y = QuestGiverY.GetValueOrDefault(PassengerBag.KindOf(template), -1 - Scatter());
         var giver = AddCharacter(template, new Vector2(Rng.Range(-2.5f, -1.5f), y), ManState.Quest);
         questPersonOnPlatform = giver.Node;
+        MarkQuestGiver();
         Log.Info("-addQuestPersonToPlatform");
 
         if (Live.Player.currentLevel == 0 && !Live.Quests.cityQuestsCompleted[0])
@@ -157,6 +158,7 @@ public sealed partial class Level
     {
         SetInviting(questPersonOnPlatform, show ? ManState.Quest : ManState.QuestNoClick);
         SetInviting(racePersonOnPlatform, show ? ManState.QuestRace : ManState.QuestRaceNoClick);
+        MarkQuestGiver();
 
         void SetInviting(Node? character, string state)
         {
@@ -167,6 +169,20 @@ public sealed partial class Level
             character.Child(AlertMark).Active = show;
         }
     }
+
+    /// <summary>Shows the mark over the quest giver while a tap on them would take the story on.</summary>
+    public void MarkQuestGiver()
+    {
+        if (questPersonOnPlatform?.Get<Man>() is { state: ManState.Quest } giver)
+            giver.Node.Child(AlertMark).Active = GiverHasNews;
+    }
+
+    /// <summary>
+    /// Whether a talk with this city's quest giver takes the story on. One who waits for an item that the player
+    /// lacks can only be told "not yet", so no mark invites the tap; the giver still takes it.
+    /// </summary>
+    private static bool GiverHasNews =>
+        Live.Quests.GetQuestById(Live.Player.currentLevel)?.ItemAwaited is not { } item || Live.Player.Owns(item);
 
     /// <summary>A tap on the quest giver.</summary>
     public void QuestInited(Node? go)

@@ -62,4 +62,76 @@ public sealed class CueTests
         Assert.True(game.Quests.quests[5].currentSiquence > 8);
         Assert.All(marks, mark => Assert.False(mark.Active));
     }
+
+    [Fact]
+    public void The_shop_mark_goes_with_the_espresso_machine_though_a_box_stays_on_sale()
+    {
+        using var game = Driver.InCity(4, (player, story) =>
+        {
+            Array.Fill(story.cityQuestsCompleted, true, 0, 7);
+            (player.money, player.gem) = (3000, 40); // Enough for the machine, or for a box of coins.
+        });
+        var mark = Garage.newnewArr[0];
+        game.Tap(game.Ui.mainmenu.Child("garage"));
+        game.Tap(Garage.Node.Child("shop"));
+        Assert.True(mark.Active);
+        Assert.False(ShopRow("boxMoney2NoDouble").newnew!.Active);
+
+        game.Tap(ShopRow("questItem5").buyBtn.Node);
+        game.Tap(Garage.Node.Child("shop"));
+
+        Assert.True(game.Player.Owns("questItem5"));
+        Assert.False(mark.Active);
+        Assert.All(Garage.currentShopItems, row => Assert.False(row.Get<ShopItemUi>().newnew!.Active));
+    }
+
+    [Fact]
+    public void The_giver_who_waits_for_the_teapot_shows_no_mark_until_it_is_bought()
+    {
+        using var game = Storytelling.AtStep(2, 4, (player, _) => player.money = 500);
+        game.Agree();
+        game.Wait(2);
+        Assert.False(GiverMark(game).Active);
+        game.QuitAndComeBack();
+        Assert.False(GiverMark(game).Active);
+
+        game.Tap(game.Ui.mainmenu.Child("garage"));
+        game.Tap(Garage.Node.Child("shop"));
+        game.Wait(1);
+        game.Tap(ShopRow("questItem0").buyBtn.Node);
+        game.Tap(Garage.backBtn);
+        game.Wait(2);
+
+        Assert.True(GiverMark(game).Active);
+        game.Tap(game.Level.questPersonOnPlatform!);
+        game.WaitUntil(() => game.Ui.questWindowShowed, 1);
+        Assert.Equal((2, 5), game.ShownStep());
+    }
+
+    [Fact]
+    public void Achievements_seen_in_the_grid_are_not_new_again_after_a_quit()
+    {
+        using var game = Driver.InCity(2);
+        var profile = game.Ui.playerInfo.Get<PlayerInfo>();
+        game.Player.UnlockAchivement(Achievement.Sell, 0);
+        game.Wait(3);
+        Assert.True(profile.newAchiv.Active);
+
+        game.Ui.ChangeStat(ScreenState.PlayerInfo);
+        game.Wait(2);
+        game.Tap(profile.newAchiv.Parent!);
+        game.Wait(1);
+        game.Tap(profile.achiWindow.Node.Child("close"));
+        game.QuitAndComeBack();
+
+        profile = game.Ui.playerInfo.Get<PlayerInfo>();
+        Assert.False(profile.newAchiv.Active);
+        Assert.False(profile.canClaimReward.Active);
+        Assert.DoesNotContain(game.Player.achivements, achievement => achievement.isNew);
+    }
+
+    private static Node GiverMark(Driver game) => game.Level.questPersonOnPlatform!.Child("alert");
+
+    private static ShopItemUi ShopRow(string id) => Garage.currentShopItems.Select(row => row.Get<ShopItemUi>())
+        .First(row => row.img.Get<ShopItemUi>()._id == id);
 }

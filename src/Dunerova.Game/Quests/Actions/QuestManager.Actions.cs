@@ -8,5 +8,6 @@ public sealed partial class QuestManager
         // An action is saved whole: a quit never finds a quest completed but its reward not yet given.
         using var batch = SaveSystem.Batch();
         QuestScript.Run(actionId);
+        Live.Level.MarkQuestGiver(); // What the giver waits for is known only once the whole action has run.
     }
 }

@@ -70,7 +70,8 @@ public sealed partial class Garage
         row.img.Get<ShopItemUi>().Init(item.id, TileMode.Shop);
         row.img.Get<Button>().SetListener(() => ShowItemInfo(item, true));
         row.buyBtn.SetListener(() => BuyItem(item.id));
-        row.newnew?.Active = Player.CanAfford(item) && (!item.IsBusPart() || CompareWithFitted(item).IsBetterInAnyWay);
+        row.newnew?.Active = !IsStandingOffer(item) && Player.CanAfford(item)
+            && (!item.IsBusPart() || CompareWithFitted(item).IsBetterInAnyWay);
 
         node.Child("title").Write(Live.Text(item.id + "_title"));
         node.Child("price").Write(item.cost.ToString());

@@ -94,11 +94,14 @@ public sealed partial class Garage : Component
 
     private static bool IsWorthBuying(BusItem item)
     {
-        if (Player.Owns(item.id) || !Player.CanAfford(item))
+        if (IsStandingOffer(item) || Player.Owns(item.id) || !Player.CanAfford(item))
             return false;
 
         return !item.IsBusPart() || CompareWithFitted(item) is { Durability: > 0 } or { Load: > 0 };
     }
+
+    /// <summary>A box never sells out, so a mark for it would never go; the marks are for what is new to buy.</summary>
+    private static bool IsStandingOffer(BusItem item) => item.type == ItemType.Gift;
 
     private static PartComparison CompareWithFitted(BusItem part) =>
         PartComparison.Of(part, Player.FittedPart(part.type));

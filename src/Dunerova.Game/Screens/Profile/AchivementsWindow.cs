@@ -74,6 +74,7 @@ public sealed class AchivementsWindow : Component
         closeRoutine = null;
         foreach (var achievement in Achievements)
             achievement.isNew = false;
+        SaveSystem.SaveGame(); // Seen is seen: after a quit, the marks must not call them new again.
 
         Node.Active = false;
         Live.Ui.playerInfo.Get<PlayerInfo>().InitMenu();
