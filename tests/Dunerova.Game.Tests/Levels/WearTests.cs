@@ -67,7 +67,7 @@ public sealed class WearTests
         });
         var garage = game.Ui.garage.Get<Garage>();
         Assert.Equal(("body0", "wheel1"), (game.Player.body, game.Player.wheel));
-        Assert.True(MarksShowing(game) > 400, $"A worn bus shows only {MarksShowing(game)} pixels of wear.");
+        Assert.True(MarksShowing(game) > 0.9f * MarksShowing(game, asDrawn: false), "A worn bus hides its wear.");
 
         game.Tap(game.Ui.mainmenu.Child("garage"));
         game.Tap(garage.repairBtn);
@@ -79,7 +79,7 @@ public sealed class WearTests
         var trip = game.StartBoarding().StartRace();
         trip.Level.TakeDamage(6, HitPart.EngineAndBody);
         trip.Level.TakeDamage(6, HitPart.Wheel);
-        Assert.True(MarksShowing(trip) > 400, $"A bus worn on the road shows only {MarksShowing(trip)} pixels of wear.");
+        Assert.True(MarksShowing(trip) > 0.9f * MarksShowing(trip, asDrawn: false), "A bus worn on the road hides its wear.");
 
         // The mechanic mends it while the game is away, and the bus that the save brings back is as good as new.
         trip.Restart(orderly: true, away: TimeSpan.FromDays(1)).EnterGame();
@@ -87,8 +87,11 @@ public sealed class WearTests
         Assert.Equal(0, MarksShowing(trip));
     }
 
-    /// <summary>How many pixels of rust and plasters the bus shows, each counted as strongly as it is drawn.</summary>
-    private static float MarksShowing(Driver game)
+    /// <summary>
+    /// How many pixels of rust and plasters the bus shows, each counted as strongly as it is drawn, or as all of them
+    /// would show at full strength.
+    /// </summary>
+    private static float MarksShowing(Driver game, bool asDrawn = true)
     {
         float seen = 0;
         foreach (var renderer in game.Level.busInst.AllInChildren<SpriteRenderer>())
@@ -104,7 +107,7 @@ public sealed class WearTests
             if (node.TryGet<SpritePart>() is { Enabled: true, Sprite: { } sprite })
                 seen += alpha * MarksIn(sprite);
             foreach (var child in node.Children)
-                Gather(child, alpha * child.Opacity, isRenderer: false);
+                Gather(child, asDrawn ? alpha * child.Opacity : 1, isRenderer: false);
         }
     }
 
