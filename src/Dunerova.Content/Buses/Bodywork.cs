@@ -29,6 +29,8 @@ internal static class Bodywork
             var node = body.AddChild(part.Name);
             node.LocalPosition = part.Offset / Sprite.PixelsPerUnit;
             Fit(node, part.Sprite, paintwork);
+            if (part.Wear is not null)
+                AddWearMarks(node, part.Wear);
         }
 
         AddCatchArea(body);
@@ -62,6 +64,14 @@ internal static class Bodywork
 
         if (node.Name == Exhaust)
             AddFumes(node);
+    }
+
+    /// <summary>Rust and plasters, drawn over their part and moving with it, hidden until the part is worn.</summary>
+    public static void AddWearMarks(Node part, Sprite? marks)
+    {
+        var node = part.AddChild(BusBody.WearMarks);
+        node.Add(new SpritePart { Sprite = marks });
+        node.Opacity = 0;
     }
 
     private static void AddDriver(Node node, SpriteRenderer paintwork)

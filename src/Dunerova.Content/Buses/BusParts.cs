@@ -14,6 +14,8 @@ public static class BusParts
 
     public static Sprite Wheel(string id) => Art.Sprite("wheels/" + id);
 
+    public static Sprite? WheelWear(string id) => Art.Wear("wheels/" + id);
+
     private static string[] Numbered(string kind, int first, int last) =>
         [.. Enumerable.Range(first, last - first + 1).Select(number => kind + number)];
 }

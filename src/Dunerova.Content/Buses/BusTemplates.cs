@@ -44,7 +44,9 @@ public static class BusTemplates
     private static Node AddWheel(Node bus, string name, float x)
     {
         var node = bus.AddChild(name, x, BusParts.Axle.Y);
-        var skins = BusParts.Wheels.Select(id => new BusWheelParams { id = id, sp = BusParts.Wheel(id) }).ToArray();
+        var skins = BusParts.Wheels
+            .Select(id => new BusWheelParams { id = id, sp = BusParts.Wheel(id), wear = BusParts.WheelWear(id) })
+            .ToArray();
 
         // The dust hangs beside the wheel, not under it, so that it does not spin along.
         var ground = bus.AddChild(name + "Dust", x - 0.25f, BusParts.Axle.Y - BusParts.WheelRadius + 0.06f);
@@ -55,10 +57,13 @@ public static class BusTemplates
         ground.Add(new WheelSpray(onLand: [cloud, grit], inWater: [foam, drops]));
         ground.Add<WheelParticleController>();
 
+        var wheelImg = node.Add(new SpriteRenderer { Sprite = skins[0].sp });
+        Bodywork.AddWearMarks(node, skins[0].wear);
         node.Add(new RotateWheel
         {
             wheelsArr = skins,
-            wheelImg = node.Add(new SpriteRenderer { Sprite = skins[0].sp }),
+            wheelImg = wheelImg,
+            wearMarks = node.Child(BusBody.WearMarks).Get<SpritePart>(),
             particalSysObj = cloud,
             changeColorPs = cloud,
             changeNumberPs = [cloud, grit, foam, drops],

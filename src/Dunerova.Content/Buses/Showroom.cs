@@ -63,7 +63,7 @@ internal static partial class Showroom
     /// <summary>A drawing as a group, with its ids renamed so that they clash with no other drawing's.</summary>
     private static XElement Place(string art, Vector2 at, string copy = "")
     {
-        var renamed = XElement.Parse(IdStart().Replace(Art.Load(art).ToString(), "$0" + copy + Prefix(art)));
+        var renamed = XElement.Parse(IdStart().Replace(Art.LoadAsNew(art).ToString(), "$0" + copy + Prefix(art)));
         var move = new XAttribute("transform", Invariant($"translate({at.X} {at.Y})"));
         return new XElement(Svg + "g", move, renamed.Elements());
     }

@@ -5,7 +5,7 @@ internal sealed class WheelSpray(ParticleEmitter[] onLand, ParticleEmitter[] inW
 {
     protected override void OnFrame()
     {
-        bool isWet = Roads.IsWaterAt(Live.Level, Node.X);
+        bool isWet = Live.Level.IsWaterAt(Node.X);
         foreach (var emitter in onLand)
             emitter.Emits = !isWet;
         foreach (var emitter in inWater)

@@ -62,6 +62,7 @@ public static class Animals
         {
             var enemy = Build(node, size, poses(), habits());
             enemy.walkSpeed = 0;
+            enemy.livesInWater = true;
             enemy.customEffect = Effects.AddSplash(node);
             enemy.customEffect.LocalY = -size.Y / 2;
             if (enemy.enemyName == PassengerKind.Flamingo)

@@ -9,7 +9,7 @@ internal static class Roads
     private const int InletOrder = 2500;
 
     // How far the water reaches from the node of a flood's piece, and of a ford.
-    private const float FloodReach = 2.4f;
+    public const float FloodReach = 2.4f;
     private const float FordBehind = 1.6f;
     private const float FordAhead = 6.4f;
 
@@ -18,7 +18,8 @@ internal static class Roads
     private static readonly Vector2 TapAreaOffset = new(1.5f, -0.6f);
     private static readonly Vector2 TapAreaSize = new(16, 2.8f);
 
-    private static readonly Vector2[] DolphinSpots = [new(0.6f, 0.2f), new(2.5f, 0.25f), new(4.4f, 0.2f)];
+    // A dolphin loops from its spot, so each spot lies a loop and a dolphin inside the water.
+    private static readonly Vector2[] DolphinSpots = [new(0.8f, 0.2f), new(2.5f, 0.25f), new(4.2f, 0.2f)];
 
     public static readonly Template Debris = new("debris", node =>
     {
@@ -33,6 +34,7 @@ internal static class Roads
     public static Template Ford(Landscape land) => new(FordName, node =>
     {
         node.Add(new SpriteRenderer { Sprite = land.Sprite("ford") });
+        node.Add(new Water { behind = FordBehind, ahead = FordAhead });
         node.Add(new ObjectWithEnemies { enemies = [Animals.Dolphin], enemiesCount = DolphinSpots.Length });
 
         // Far dolphins are drawn between the inlet and the road, which hides their tails.
@@ -45,24 +47,6 @@ internal static class Roads
         foreach (var spot in DolphinSpots)
             node.AddChild("dolphinSpot", spot.X, spot.Y).Add<SittingPoint>();
     });
-
-    /// <summary>Whether a flood or a ford covers the road at this x.</summary>
-    public static bool IsWaterAt(Level level, float x)
-    {
-        foreach (var piece in level.specialBadRoadObjectsInst)
-        {
-            if (piece.Active && Math.Abs(x - piece.X) < FloodReach)
-                return true;
-        }
-
-        foreach (var prop in level.roadObjectsInst)
-        {
-            if (prop.Active && prop.Name == FordName && x - prop.X is > -FordBehind and < FordAhead)
-                return true;
-        }
-
-        return false;
-    }
 
     private static Template Tile(Sprite sprite) => new(sprite.Name, node =>
     {

@@ -14,6 +14,7 @@ public static class Scenery
         level.badRoadObject = Roads.Debris;
         level.badRoadObjectsImages = land.Sprites("debris");
         level.specialBadRoadObjectsImages = land.Sprites("water");
+        level.floodReach = Roads.FloodReach;
         level.canMirrorBadRoadObjects = true;
 
         level.roadObjectsImages = [.. Props.Roadside(land), Roads.Ford(land)];

@@ -58,11 +58,13 @@ public sealed partial class Level
     {
         roadInst = MakePool(roadImages, copies: 1);
         roadObjectsInst = MakePool(roadObjectsImages, copies: 3);
-        frontRoadObjectsInst = MakePool(frontRoadObjectsImages, copies: 3, speedShare: 2);
+        frontRoadObjectsInst = MakePool(frontRoadObjectsImages, copies: 3, speedShare: FrontPropShare);
         backRoadObjectsInst = MakePool(backRoadObjectsImages, copies: 4, speedShare: 0.5f);
         cityBgAdditionalInst = MakePool(cityBgsAdditionalImages, copies: 2, speedShare: 0.4f);
         badRoadObjectsInst = MakeDebrisPool(badRoadObjectsImages);
         specialBadRoadObjectsInst = MakeDebrisPool(specialBadRoadObjectsImages);
+        foreach (var piece in specialBadRoadObjectsInst)
+            piece.Add(new Water { behind = floodReach, ahead = floodReach });
         tramplinsInst = MakePool(tramplins, copies: 2);
         wallsInst = MakePool(walls, copies: 3);
         badRoadTramplinsInst = MakePool(badRoadTramplins, copies: 5);

@@ -92,7 +92,14 @@ public sealed partial class Level
 
         var perch = prop.TryGetInChildren<ObjectWithEnemies>();
         prop.LocalScale = new Vector2(perch is null ? Rng.Range(0.5f, 0.6f) : 1);
-        Place(prop, new Vector2(EntranceX + Rng.Range(-8, 0), -1));
+        float x = EntranceX + Rng.Range(-8, 0);
+        if (prop.TryGet<Water>() is { } water && !FindRoomForWater(water, ref x))
+        {
+            prop.Active = false;
+            return;
+        }
+
+        Place(prop, new Vector2(x, -1));
         prop.SortInto(SortingLayer.Road, 1);
         if (AnimalsAppear)
             perch?.Init();
@@ -205,13 +212,19 @@ public sealed partial class Level
     {
         spawnRateRoadObjects = NextPropGap();
 
-        // A bush would stand in the water of a flood that is being laid.
-        bool isBlocked = cantSpawnFrontObjects > 0 || (spawnBadRoadObjects && IsFloodAhead);
-        if (isBlocked || ReturnFromPool(frontRoadObjectsInst, AnyFree) is not { } prop)
+        if (cantSpawnFrontObjects > 0 || ReturnFromPool(frontRoadObjectsInst, AnyFree) is not { } prop)
             return;
 
+        // They pass faster than the road, so a bush put here would sweep over any water ahead of it.
         float size = PropSize();
-        Place(prop, new Vector2(EntranceX + Rng.Range(2, 12), Rng.Range(0, size * prop.Height / 2) - 3));
+        float x = EntranceX + Rng.Range(2, 12);
+        if (WouldMeetWater(Around(x, FrontPropReach * size, FrontPropShare)))
+        {
+            prop.Active = false;
+            return;
+        }
+
+        Place(prop, new Vector2(x, Rng.Range(0, size * prop.Height / 2) - 3));
         prop.SortInto(SortingLayer.FrontRoad, PropOrder);
         prop.LocalScale = new Vector2(size);
     }
@@ -226,6 +239,12 @@ public sealed partial class Level
         float size = PropSize();
         var (lowest, spread) = IsOnCoast ? (-2f, 0.5f) : (isWet ? -1.5f : -2.2f, 0.75f);
         float x = EntranceX + Rng.Range(2, isWet ? 3 : 12);
+        if (!isWet && WouldMeetWater(Around(x, DebrisReach, 1)))
+        {
+            piece.Active = false;
+            return;
+        }
+
         Place(piece, new Vector2(x, lowest + Rng.Range(0, size * piece.Height * spread)));
         piece.SortInto(SortingLayer.Road, Rng.Int(2, 6));
 

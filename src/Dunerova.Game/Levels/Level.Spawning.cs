@@ -122,6 +122,10 @@ public sealed partial class Level
             animal.Init();
             animal.triggerable |= Rng.Value > 1 - BoldAnimalShare;
             settle(animal);
+            if (animal.livesInWater)
+                KeepInWater(node);
+            else
+                KeepOnLand(animal);
         }
 
         sortInYOrder(enemiesInst);

@@ -16,6 +16,9 @@ public sealed partial class Level
     public Template badRoadObject = null!;
     public Sprite[] badRoadObjectsImages = [];
     public Sprite[] specialBadRoadObjectsImages = [];
+
+    /// <summary>How far a flood's piece covers the road to either side of its node.</summary>
+    public float floodReach;
     public bool canMirrorBadRoadObjects;
 
     // The skyline and both stops are indexed by city number.

@@ -181,6 +181,12 @@ public sealed partial class Level
 
     private void DropBehindBus(Node node)
     {
+        if (node.TryGet<Enemy>() is { livesInWater: true })
+        {
+            ReturnToWater(node);
+            return;
+        }
+
         node.ScrollAlong(speed, Rng.Range(0.7f, 0.78f));
         var body = node.Get<Body>();
         body.Kinematic = false;

@@ -1,7 +1,14 @@
+using SkiaSharp;
+
 namespace Dunerova.Game.Tests;
 
 public sealed class WearTests
 {
+    /// <summary>The colours of the dark of a rust spot, of a plaster and of a patch, which nothing else on a bus wears.</summary>
+    private static readonly SKColor[] MarkColours = [new(0x7d, 0x3a, 0x22), new(0xf7, 0xd3, 0xa6), new(0xe2, 0x76, 0x5c)];
+
+    private static readonly Dictionary<Sprite, int> MarkPixels = [];
+
     [Theory]
     [InlineData(HitPart.Engine, 0.2f, 9, 9, 9, 0, 0.1f, 0)]
     [InlineData(HitPart.EngineAndBody, 1, 9, 9, 9, 0.5f, 0.5f, 0)]
@@ -48,4 +55,73 @@ public sealed class WearTests
         game.Level.UpdateDurability();
         Assert.Null(body.currentDamageEffect);
     }
+
+    [Fact]
+    public void Rust_and_plasters_show_on_the_old_bus_only_while_it_is_worn()
+    {
+        using var game = Driver.InCity(2, (player, _) =>
+        {
+            (player.gem, player.tutorial) = (99, TutorialStep.DailyTasksStarted);
+            foreach (var part in new[] { player.FittedBody, player.FittedWheel, player.FittedEngine })
+                part.durability = part.maxDurability * 0.3f;
+        });
+        var garage = game.Ui.garage.Get<Garage>();
+        Assert.Equal(("body0", "wheel1"), (game.Player.body, game.Player.wheel));
+        Assert.True(MarksShowing(game) > 0.9f * MarksShowing(game, asDrawn: false), "A worn bus hides its wear.");
+
+        game.Tap(game.Ui.mainmenu.Child("garage"));
+        game.Tap(garage.repairBtn);
+        Assert.Equal(game.Player.GetMaxDurability(), game.Player.GetDurability());
+        Assert.Equal(0, MarksShowing(game));
+
+        game.Tap(game.Ui.garage.Child("back"));
+        game.Player.tutorial = TutorialStep.DailyTasksStarted;
+        var trip = game.StartBoarding().StartRace();
+        trip.Level.TakeDamage(6, HitPart.EngineAndBody);
+        trip.Level.TakeDamage(6, HitPart.Wheel);
+        Assert.True(MarksShowing(trip) > 0.9f * MarksShowing(trip, asDrawn: false), "A bus worn on the road hides its wear.");
+
+        // The mechanic mends it while the game is away, and the bus that the save brings back is as good as new.
+        trip.Restart(orderly: true, away: TimeSpan.FromDays(1)).EnterGame();
+        Assert.Equal(trip.Player.GetMaxDurability(), trip.Player.GetDurability());
+        Assert.Equal(0, MarksShowing(trip));
+    }
+
+    /// <summary>
+    /// How many pixels of rust and plasters the bus shows, each counted as strongly as it is drawn, or as all of them
+    /// would show at full strength.
+    /// </summary>
+    private static float MarksShowing(Driver game, bool asDrawn = true)
+    {
+        float seen = 0;
+        foreach (var renderer in game.Level.busInst.AllInChildren<SpriteRenderer>())
+            Gather(renderer.Node, renderer.Color.A, isRenderer: true);
+        return seen;
+
+        void Gather(Node node, float alpha, bool isRenderer)
+        {
+            if (!node.Active || !isRenderer && node.Has<SpriteRenderer>())
+                return;
+            if (isRenderer && node.Get<SpriteRenderer>().Sprite is { } own)
+                seen += alpha * MarksIn(own);
+            if (node.TryGet<SpritePart>() is { Enabled: true, Sprite: { } sprite })
+                seen += alpha * MarksIn(sprite);
+            foreach (var child in node.Children)
+                Gather(child, asDrawn ? alpha * child.Opacity : 1, isRenderer: false);
+        }
+    }
+
+    private static int MarksIn(Sprite sprite)
+    {
+        if (MarkPixels.TryGetValue(sprite, out int count))
+            return count;
+
+        using var bitmap = sprite.ToBitmap();
+        count = bitmap.Pixels.Count(pixel => pixel.Alpha > 250 && MarkColours.Any(mark => IsNear(pixel, mark)));
+        MarkPixels[sprite] = count;
+        return count;
+    }
+
+    private static bool IsNear(SKColor pixel, SKColor mark) =>
+        Math.Abs(pixel.Red - mark.Red) + Math.Abs(pixel.Green - mark.Green) + Math.Abs(pixel.Blue - mark.Blue) < 2;
 }

@@ -77,7 +77,9 @@ public sealed class PublisherInGameTests
         for (var trip = 0; trip < 2; trip++)
         {
             Assert.True(Zorvik.instance!.AdsTimer <= 0);
-            game.PlayUntil(() => game.Ui.ending.Active);
+            // The bot looks up only now and then, so the last stretch is watched tick by tick.
+            game.PlayUntil(() => game.Level.endTrigger);
+            game.WaitUntil(() => game.Ui.ending.Active);
             game.Tick(2);
 
             Assert.InRange(Zorvik.instance.AdsTimer, 9.9f, 10);

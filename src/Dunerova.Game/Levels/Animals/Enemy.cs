@@ -12,6 +12,9 @@ public sealed class Enemy : Component
     public bool isMonkey = true;
     public float walkSpeed = 0.5f;
     public int walkDirection = 1;
+
+    /// <summary>It swims or wades, and is only ever seen over water.</summary>
+    public bool livesInWater;
     public CapsuleCollider objcollider = null!;
 
     /// <summary>It acts once, when it passes the bus.</summary>

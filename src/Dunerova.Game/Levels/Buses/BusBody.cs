@@ -19,6 +19,9 @@ public sealed partial class BusBody : Component
     public const string Up = "up";
     public const string Down = "down";
 
+    /// <summary>The name of the nodes that hold a part's rust and plasters.</summary>
+    public const string WearMarks = "wear";
+
     private const int BodyOrder = 200;
     private const float MaxHoodAngle = 40;
     private static readonly int[] CoverBodies = [1, 2, 3, 4, 6, 8, 10, 11, 12];
@@ -90,11 +93,21 @@ public sealed partial class BusBody : Component
             seat.seatCoords = point.Coords;
     }
 
+    /// <summary>How strongly rust and plasters show on a part in this condition: not at all on one as good as new.</summary>
+    public static float WearShown(float persents) => Math.Clamp(2 * (1 - persents), 0, 1);
+
     public void SetBodyDurability(float persents)
     {
         durabilityPersents = 1 - persents;
-        if (currentBody.Exists())
-            Paintwork.Effects.Wear = durabilityPersents * 0.5f;
+        if (!currentBody.Exists())
+            return;
+
+        Paintwork.Effects.Wear = durabilityPersents * 0.5f;
+        foreach (var marks in currentBody.AllInChildren<SpritePart>(includeInactive: true))
+        {
+            if (marks.Node.Name == WearMarks)
+                marks.Node.Opacity = WearShown(persents);
+        }
     }
 
     /// <summary>Kicks the hood open. Unless told otherwise, only a worn body has a loose one.</summary>

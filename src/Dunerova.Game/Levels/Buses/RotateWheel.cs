@@ -5,6 +5,9 @@ public sealed class BusWheelParams
 {
     public string id = "";
     public Sprite sp = null!;
+
+    /// <summary>Its rust and plasters alone, if it has any.</summary>
+    public Sprite? wear;
 }
 
 /// <summary>A wheel: spins and raises dust with the speed, and goes out of round with wear.</summary>
@@ -17,6 +20,9 @@ public sealed class RotateWheel : Component
 
     public BusWheelParams[] wheelsArr = [];
     public SpriteRenderer wheelImg = null!;
+
+    /// <summary>Drawn over the wheel as far as it is worn.</summary>
+    public SpritePart wearMarks = null!;
 
     /// <summary>Clockwise, in degrees per second.</summary>
     public float speed = 800;
@@ -81,9 +87,15 @@ public sealed class RotateWheel : Component
             ? wheelsArr.LastOrDefault(wheel => wheel.id == Live.Player.wheel) ?? wheelsArr[0]
             : wheelsArr[exactWheel];
         wheelImg.Sprite = look.sp;
+        wearMarks.Sprite = look.wear;
+        wearMarks.Enabled = look.wear is not null;
     }
 
-    public void SetWheelDurability(float persents) => Node.LocalScale = new Vector2(1, 1.1f - 0.1f * persents);
+    public void SetWheelDurability(float persents)
+    {
+        Node.LocalScale = new Vector2(1, 1.1f - 0.1f * persents);
+        wearMarks.Node.Opacity = BusBody.WearShown(persents);
+    }
 
     /// <summary>Lifts the wheel from its rest height. Only right while the bus stands at x 0.</summary>
     public void setY(float toy) => Node.Position = new Vector2(xpos, ypos + toy);

@@ -15,3 +15,10 @@ public sealed class TouchableBodyPart : Component;
 
 /// <summary>Marks the dust of a wheel.</summary>
 public sealed class WheelParticleController : Component;
+
+/// <summary>Marks water that lies across the road, and how far it reaches along the road from its node.</summary>
+public sealed class Water : Component
+{
+    public float behind;
+    public float ahead;
+}

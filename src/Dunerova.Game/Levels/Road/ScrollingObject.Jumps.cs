@@ -6,6 +6,9 @@ public sealed partial class ScrollingObject
     /// <summary>How far from upright a dolphin is drawn, in degrees.</summary>
     private const float DolphinSlant = 65;
 
+    /// <summary>The radius of a dolphin's loop. Its water must reach this far and half a dolphin beyond its start.</summary>
+    public const float DolphinLoop = 1.2f;
+
     private Routine? jumpCoroutine;
     private bool isJumping;
     private bool playedJumpSound;
@@ -36,7 +39,9 @@ public sealed partial class ScrollingObject
         float force = Rng.Range(0.8f, 1.1f);
         float jumpTime = 0.01f;
         float swimSpeed = rb2d.Velocity.X;
-        float airSpeed = forwardVelocityX ? swimSpeed / 2 : swimSpeed;
+
+        // The leap keeps pace with the water, or a fish near the end of a flood would come down on dry road.
+        float airSpeed = swimSpeed;
         while (force > 1.5f * jumpTime)
         {
             rb2d.Velocity = new Vector2(airSpeed, force / jumpTime);
@@ -57,23 +62,29 @@ public sealed partial class ScrollingObject
         enemy.HideCustomEffect();
     }
 
-    /// <summary>Circles for good round a centre that keeps pace with its stretch of water.</summary>
+    /// <summary>
+    /// Circles for good round a point above where it surfaced, which keeps pace with its stretch of water, so that
+    /// the whole loop stays over that water.
+    /// </summary>
     public IEnumerable<Wait> DolphinJump(
         Enemy enemy, string animationOnStart, string animationOnEnd, bool forwardVelocityX)
     {
         isJumping = true;
         enemy.ChangeAnimation(animationOnStart, "");
-        float swimSpeed = 5 * Rng.Range(1.75f, 2);
-        var centre = Node.Position + new Vector2(1.5f, 0.5f);
+        float turnRate = 5 * Rng.Range(1.75f, 2) / DolphinLoop;
+        var centre = Node.Position + new Vector2(0, DolphinLoop);
+        float angle = -MathF.PI / 2;
         while (true)
         {
-            centre.X += speed * Time.Delta;
-            var toCentre = centre - Node.Position;
-            var heading = toCentre.Length() > 0.00001f
-                ? Vector2.Normalize(new Vector2(toCentre.Y, -toCentre.X))
-                : Vector2.Zero;
-            rb2d.Velocity = heading * swimSpeed + new Vector2(speed, 0);
-            Node.Rotation = float.RadiansToDegrees(MathF.Acos(Math.Clamp(heading.Y, -1, 1))) - DolphinSlant;
+            if (Time.Delta > 0)
+            {
+                centre.X += speed * speedModif * Time.Delta;
+                angle += turnRate * Time.Delta;
+                var next = centre + DolphinLoop * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+                rb2d.Velocity = (next - Node.Position) / Time.Step;
+                Node.Rotation = float.RadiansToDegrees(MathF.Acos(Math.Clamp(MathF.Cos(angle), -1, 1))) - DolphinSlant;
+            }
+
             yield return Wait.EndOfFrame;
         }
     }
