@@ -18,7 +18,10 @@ internal static class Roads
     private static readonly Vector2 TapAreaOffset = new(1.5f, -0.6f);
     private static readonly Vector2 TapAreaSize = new(16, 2.8f);
 
-    private static readonly Vector2[] DolphinSpots = [new(0.6f, 0.2f), new(2.5f, 0.25f), new(4.4f, 0.2f)];
+    // Where a ford's dolphins come up: spread over its water, in two rows, the middle of the pod over the middle of the ford.
+    private const float PodMiddle = 2.5f;
+    private const float DolphinSpacing = 1.9f;
+    private const float WidestPod = 6;
 
     public static readonly Template Debris = new("debris", node =>
     {
@@ -30,10 +33,10 @@ internal static class Roads
         [.. Enumerable.Range(0, TileCount).Select(index => Tile(land.Sprite($"road-{index}")))];
 
     /// <summary>A stretch where the tide runs over the road and dolphins come in with it.</summary>
-    public static Template Ford(Landscape land) => new(FordName, node =>
+    public static Template Ford(Landscape land, int dolphins) => new(FordName, node =>
     {
         node.Add(new SpriteRenderer { Sprite = land.Sprite("ford") });
-        node.Add(new ObjectWithEnemies { enemies = [Animals.Dolphin], enemiesCount = DolphinSpots.Length });
+        node.Add(new ObjectWithEnemies { enemies = [Animals.Dolphin], enemiesCount = dolphins });
 
         // Far dolphins are drawn between the inlet and the road, which hides their tails.
         node.AddChild("inlet").Add(new SpriteRenderer
@@ -42,8 +45,12 @@ internal static class Roads
             SortingLayer = SortingLayer.BackRoad,
             SortingOrder = InletOrder,
         });
-        foreach (var spot in DolphinSpots)
-            node.AddChild("dolphinSpot", spot.X, spot.Y).Add<SittingPoint>();
+        float span = Math.Min(DolphinSpacing * (dolphins - 1), WidestPod);
+        for (var i = 0; i < dolphins; i++)
+        {
+            float x = PodMiddle - span / 2 + (dolphins > 1 ? span * i / (dolphins - 1) : span / 2);
+            node.AddChild("dolphinSpot", x, i % 2 == 0 ? 0.2f : 0.25f).Add<SittingPoint>();
+        }
     });
 
     /// <summary>Whether a flood or a ford covers the road at this x.</summary>

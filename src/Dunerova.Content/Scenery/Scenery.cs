@@ -16,7 +16,7 @@ public static class Scenery
         level.specialBadRoadObjectsImages = land.Sprites("water");
         level.canMirrorBadRoadObjects = true;
 
-        level.roadObjectsImages = [.. Props.Roadside(land), Roads.Ford(land)];
+        level.roadObjectsImages = Wildlife.Roadside(land, region);
         level.backRoadObjectsImages = Props.Far(land);
         level.frontRoadObjectsImages = Props.Front(land);
         level.cityBgsAdditionalImages = Props.Town(land);
