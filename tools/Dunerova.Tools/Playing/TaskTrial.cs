@@ -109,7 +109,6 @@ public sealed class TaskTrial : IDisposable
 
         var boarded = level.peopleInst.Count;
         var full = Player.GetDurability();
-        var startingTask = Quests.dailyQuest;
         Game.StartRace();
         Game.WaitUntil(() =>
         {
@@ -134,7 +133,6 @@ public sealed class TaskTrial : IDisposable
             bot.MoveTowardsCityMenu();
             return Bot.IsInCityMenu && Live.Ui.stat == ScreenState.Waiting;
         }, 600);
-        Quests.dailyQuest ??= startingTask;
     }
 
     public void Dispose() => Game.Dispose();
