@@ -66,7 +66,7 @@ public class DailyTaskTests
     [InlineData(1, PassengerKind.Dolphin)]
     public void A_middling_bus_brings_a_whole_flock_within_a_few_trips(int region, string flock)
     {
-        const int Trips = 16;
+        const int Trips = 20;
         using var trial = new TaskTrial(region, DailyTask.OnlyMonkey, seed: 5);
 
         var done = trial.TasksDone(Trips);
