@@ -19,7 +19,7 @@ internal static class Wildlife
     /// <summary>Where a covey's partridges stand, before the prop and spread either side of it.</summary>
     private static readonly Vector2[] CoveySpots =
     [
-        new(-1.5f, 0.2f), new(-0.85f, 0.05f), new(-0.2f, 0.25f), new(0.45f, 0.1f), new(1.1f, 0.25f), new(1.7f, 0.05f),
+        new(-1.4f, 0.2f), new(-0.7f, 0.05f), new(0f, 0.25f), new(0.7f, 0.1f), new(1.4f, 0.25f),
     ];
 
     /// <summary>How many of the road props are fords, in the desert and on the coast.</summary>

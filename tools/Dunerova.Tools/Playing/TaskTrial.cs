@@ -42,6 +42,9 @@ public sealed class TaskTrial : IDisposable
     /// <summary>The animal that the region's "in one trip" task asks for.</summary>
     public string FlockKind => Region == 0 ? PassengerKind.Barbary : PassengerKind.Dolphin;
 
+    /// <summary>The passenger or animal that each task given up asked for, where it asked for one.</summary>
+    public List<string> Unfinished { get; } = [];
+
     /// <summary>What the trips so far have come to.</summary>
     public Tally Total { get; } = new();
 
@@ -67,6 +70,8 @@ public sealed class TaskTrial : IDisposable
                 return trip;
         }
 
+        if (Quests.dailyQuest!.insertIntoDescriptionTask is [var wanted, ..])
+            Unfinished.Add(wanted);
         return null;
     }
 
@@ -93,7 +98,7 @@ public sealed class TaskTrial : IDisposable
     {
         do
             Quests.SetupNewDailyQuest(Kind, "", false);
-        while (Kind is DailyTask.VisitCities or DailyTask.Travel && !StaysInRegion(Quests.dailyQuest!));
+        while (!StaysInRegion(Quests.dailyQuest!));
     }
 
     /// <summary>Plays one trip from the city menu to the next city menu, as the bot would.</summary>
@@ -137,10 +142,29 @@ public sealed class TaskTrial : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private bool StaysInRegion(DailyQuest task) =>
-        task.taskNumbers.Take(Kind == DailyTask.Travel ? 2 : task.taskNumbers.Length).All(RegionCities.Contains);
+    private bool StaysInRegion(DailyQuest task) => Kind switch
+    {
+        DailyTask.VisitCities => task.taskNumbers.All(RegionCities.Contains),
+        DailyTask.Travel => task.taskNumbers[..2].All(RegionCities.Contains),
+        DailyTask.MonkeyDelivery => HauntOf(task.insertIntoDescriptionTask[0]) is not { } haunt
+            || RegionCities.Contains(haunt),
+        _ => true,
+    };
 
-    /// <summary>A tour goes to the next city not yet seen, a journey to its start and then its end; others roam.</summary>
+    /// <summary>The city whose roads the task's text names for an animal, if it names one.</summary>
+    private int? HauntOf(string animal) => animal switch
+    {
+        PassengerKind.Barbary => Player.currentLevel == 0 ? 1 : 0,
+        PassengerKind.Flamingo => 2,
+        PassengerKind.Dorado => 4,
+        PassengerKind.Crab => 6,
+        _ => null,
+    };
+
+    /// <summary>
+    /// A tour goes to the next city not yet seen, a journey to its start and then its end, a delivery of animals to
+    /// the roads that its text names; others roam.
+    /// </summary>
     private int NextCity(DailyQuest task)
     {
         var here = Player.currentLevel;
@@ -151,6 +175,8 @@ public sealed class TaskTrial : IDisposable
                 return unseen.Where(city => city != here).DefaultIfEmpty(here).First();
             case DailyTask.Travel:
                 return here == task.taskNumbers[0] ? task.taskNumbers[1] : task.taskNumbers[0];
+            case DailyTask.MonkeyDelivery when HauntOf(task.insertIntoDescriptionTask[0]) is { } haunt:
+                return haunt;
             default:
                 return RegionCities[random.Next(RegionCities.Length)];
         }

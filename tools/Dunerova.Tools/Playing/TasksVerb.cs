@@ -54,7 +54,8 @@ internal static class TasksVerb
                     + $"{mean,10} {needed.Count(trips => trips is null),9} {total.Trips,5} "
                     + $"{(float)total.Lost / total.Trips,10:F2} {total.Wear / total.Trips,9:F2} "
                     + $"{(float)total.Animals / total.Trips,12:F2} {total.Flock,10} {total.FlockTrips,11} "
-                    + string.Join(',', total.Kinds.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key}:{pair.Value}")));
+                    + string.Join(',', total.Kinds.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key}:{pair.Value}"))
+                    + (trial.Unfinished.Count == 0 ? "" : $" given_up={string.Join(',', trial.Unfinished.Order())}"));
             }
         }
 
