@@ -18,7 +18,7 @@ internal static class Roads
     private static readonly Vector2 TapAreaOffset = new(1.5f, -0.6f);
     private static readonly Vector2 TapAreaSize = new(16, 2.8f);
 
-    // Where a ford's dolphins come up: spread over its water, in two rows, the middle of the pod over the middle of the ford.
+    // Where a ford's dolphins come up: spread evenly over its water, the middle of the pod over the middle of the ford.
     private const float PodMiddle = 2.5f;
     private const float DolphinSpacing = 1.9f;
     private const float WidestPod = 6;
@@ -48,7 +48,7 @@ internal static class Roads
         float span = Math.Min(DolphinSpacing * (dolphins - 1), WidestPod);
         for (var i = 0; i < dolphins; i++)
         {
-            float x = PodMiddle - span / 2 + (dolphins > 1 ? span * i / (dolphins - 1) : span / 2);
+            float x = PodMiddle - span / 2 + (dolphins > 1 ? span * i / (dolphins - 1) : 0);
             node.AddChild("dolphinSpot", x, i % 2 == 0 ? 0.2f : 0.25f).Add<SittingPoint>();
         }
     });
