@@ -10,5 +10,6 @@ var tools = new RootCommand("Dunerova's tools.")
     SoundsVerb.Create(),
     BenchVerb.Create(),
     DamageVerb.Create(),
+    TasksVerb.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -18,8 +18,9 @@ internal static class Roads
     private static readonly Vector2 TapAreaOffset = new(1.5f, -0.6f);
     private static readonly Vector2 TapAreaSize = new(16, 2.8f);
 
-    // A dolphin loops from its spot, so each spot lies a loop and a dolphin inside the water.
-    private static readonly Vector2[] DolphinSpots = [new(0.8f, 0.2f), new(2.5f, 0.25f), new(4.2f, 0.2f)];
+    // A dolphin loops from its spot, so the pod comes up between spots that lie a loop and a dolphin inside the water.
+    private const float FirstDolphinSpot = 0.8f;
+    private const float LastDolphinSpot = 4.2f;
 
     public static readonly Template Debris = new("debris", node =>
     {
@@ -31,11 +32,11 @@ internal static class Roads
         [.. Enumerable.Range(0, TileCount).Select(index => Tile(land.Sprite($"road-{index}")))];
 
     /// <summary>A stretch where the tide runs over the road and dolphins come in with it.</summary>
-    public static Template Ford(Landscape land) => new(FordName, node =>
+    public static Template Ford(Landscape land, int dolphins) => new(FordName, node =>
     {
         node.Add(new SpriteRenderer { Sprite = land.Sprite("ford") });
         node.Add(new Water { behind = FordBehind, ahead = FordAhead });
-        node.Add(new ObjectWithEnemies { enemies = [Animals.Dolphin], enemiesCount = DolphinSpots.Length });
+        node.Add(new ObjectWithEnemies { enemies = [Animals.Dolphin], enemiesCount = dolphins });
 
         // Far dolphins are drawn between the inlet and the road, which hides their tails.
         node.AddChild("inlet").Add(new SpriteRenderer
@@ -44,8 +45,12 @@ internal static class Roads
             SortingLayer = SortingLayer.BackRoad,
             SortingOrder = InletOrder,
         });
-        foreach (var spot in DolphinSpots)
-            node.AddChild("dolphinSpot", spot.X, spot.Y).Add<SittingPoint>();
+        for (var i = 0; i < dolphins; i++)
+        {
+            float share = dolphins > 1 ? (float)i / (dolphins - 1) : 0.5f;
+            float x = FirstDolphinSpot + share * (LastDolphinSpot - FirstDolphinSpot);
+            node.AddChild("dolphinSpot", x, i % 2 == 0 ? 0.2f : 0.25f).Add<SittingPoint>();
+        }
     });
 
     private static Template Tile(Sprite sprite) => new(sprite.Name, node =>

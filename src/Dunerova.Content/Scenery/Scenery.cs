@@ -17,7 +17,7 @@ public static class Scenery
         level.floodReach = Roads.FloodReach;
         level.canMirrorBadRoadObjects = true;
 
-        level.roadObjectsImages = [.. Props.Roadside(land), Roads.Ford(land)];
+        level.roadObjectsImages = Wildlife.Roadside(land, region);
         level.backRoadObjectsImages = Props.Far(land);
         level.frontRoadObjectsImages = Props.Front(land);
         level.cityBgsAdditionalImages = Props.Town(land);

@@ -23,6 +23,9 @@ public sealed partial class Level
     /// <summary>How far inside its water a swimmer is put.</summary>
     private const float ShoreMargin = 0.6f;
 
+    /// <summary>How far inside its water a beaten swimmer must be to sink there: past the waves of the water's edge.</summary>
+    private const float SinkMargin = 1;
+
     private readonly List<Crossing> stretches = [];
 
     /// <summary>Whether a ford or a flood covers the road at this x, with at least that much water to either side.</summary>
@@ -150,7 +153,7 @@ public sealed partial class Level
     private void ReturnToWater(Node animal)
     {
         var body = animal.Get<Body>();
-        if (!IsWaterAt(animal.X, ShoreMargin))
+        if (!IsWaterAt(animal.X, SinkMargin))
         {
             animal.SetParent(_body.Node);
             animal.ScaleTo(0, 1).Ease(Ease.OutElastic);

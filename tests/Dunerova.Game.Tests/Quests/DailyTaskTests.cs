@@ -57,6 +57,25 @@ public class DailyTaskTests
         Assert.True(DailyTaskRules.Count(task, 6, PassengerKind.Barbary) && DailyTaskRules.IsDone(task));
     }
 
+    /// <summary>
+    /// The other kinds take a middling bus a few trips, and so must this one: each region's roadside holds enough of
+    /// its flock's animals that a bus with seats left free, among passengers, brings a whole flock on some trips.
+    /// </summary>
+    [Theory]
+    [InlineData(0, PassengerKind.Barbary)]
+    [InlineData(1, PassengerKind.Dolphin)]
+    public void A_middling_bus_brings_a_whole_flock_within_a_few_trips(int region, string flock)
+    {
+        const int Trips = 20;
+        using var trial = new TaskTrial(region, DailyTask.OnlyMonkey, seed: 5);
+
+        var done = trial.TasksDone(Trips);
+
+        Assert.Equal(flock, trial.Game.Quests.dailyQuest!.insertIntoDescriptionTask[0]);
+        Assert.True(trial.Total.Passengers >= 3 * Trips, $"{trial.Total.Passengers} passengers went along");
+        Assert.True(done >= 2, $"{done} flocks of {flock} in {Trips} trips; {trial.Total.Kinds.GetValueOrDefault(flock)} came");
+    }
+
     [Fact]
     public void A_tour_strikes_each_city_off_once_and_a_journey_shows_no_more_than_its_target()
     {

@@ -15,7 +15,8 @@ internal sealed class TripShots(Album album)
         shots.TopDeck();
         shots.Walls();
         shots.Wildlife();
-        shots.Ford();
+        shots.Haunt(DesertCity, "covey");
+        shots.Haunt(CoastCity, "ford");
         shots.Zones(DesertCity, "desert");
         shots.Zones(CoastCity, "coast");
     }
@@ -142,15 +143,16 @@ internal sealed class TripShots(Album album)
         album.Add(game, "animals-beaten", after: 0.15f);
     }
 
-    private void Ford()
+    /// <summary>A road prop with its animals, as the bus passes it: a covey in the desert, or a ford.</summary>
+    private void Haunt(int city, string name)
     {
-        using var game = Driver.Boarding(DesertCity, arrange: MidsizeBus).StartRace();
-        var ford = game.Level.roadObjectsInst.First(prop => prop.Has<ObjectWithEnemies>());
+        using var game = Driver.Boarding(city, arrange: MidsizeBus).StartRace();
+        var haunt = game.Level.roadObjectsInst.First(prop => prop.Has<ObjectWithEnemies>() && (prop.Name == "ford") == (name == "ford"));
         game.ClearRoad();
-        game.Level.roadObjectsInst = [ford];
+        game.Level.roadObjectsInst = [haunt];
 
-        game.WaitUntil(() => ford.Active && ford.X < -0.5f);
-        album.Add(game, "ford");
+        game.WaitUntil(() => haunt.Active && haunt.X < (name == "ford" ? 1.5f : 4));
+        album.Add(game, name);
     }
 
     private void Zones(int city, string region)
