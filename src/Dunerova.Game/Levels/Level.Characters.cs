@@ -174,15 +174,8 @@ public sealed partial class Level
     public void MarkQuestGiver()
     {
         if (questPersonOnPlatform?.Get<Man>() is { state: ManState.Quest } giver)
-            giver.Node.Child(AlertMark).Active = GiverHasNews;
+            giver.Node.Child(AlertMark).Active = Live.Quests.GiverHasNewsIn(Live.Player.currentLevel);
     }
-
-    /// <summary>
-    /// Whether a talk with this city's quest giver takes the story on. One who waits for an item that the player
-    /// lacks can only be told "not yet", so no mark invites the tap; the giver still takes it.
-    /// </summary>
-    private static bool GiverHasNews =>
-        Live.Quests.GetQuestById(Live.Player.currentLevel)?.ItemAwaited is not { } item || Live.Player.Owns(item);
 
     /// <summary>A tap on the quest giver.</summary>
     public void QuestInited(Node? go)

@@ -78,6 +78,18 @@ public sealed partial class QuestManager : Component
 
     public Quest? GetQuestById(int _id) => _id >= 0 && _id < quests.Length ? quests[_id] : null;
 
+    /// <summary>
+    /// Whether a talk with this city's quest giver takes the story on. One who waits for an item that the player
+    /// lacks can only be told "not yet", so no mark invites the tap; the giver still takes it.
+    /// </summary>
+    public bool GiverHasNewsIn(int city) =>
+        GetQuestById(city)?.ItemAwaited is not { } item || Live.Player.Owns(item);
+
+    /// <summary>Whether a quest still to be finished asks for this item at its step or a later one.</summary>
+    public bool StillAsksFor(string itemId) => quests.Any(quest =>
+        !cityQuestsCompleted[quest.id]
+        && quest.questSiquence.Skip(quest.currentSiquence).Any(step => step.requiredItem == itemId));
+
     /// <summary>The named custom dialogue, or without a name the active story quest.</summary>
     public Quest? GetCurrentQuest(string customQuestName = CustomQuest.None) =>
         customQuestName == CustomQuest.None ? Active : GetCustomQuest(customQuestName);

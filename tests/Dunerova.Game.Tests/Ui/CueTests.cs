@@ -130,6 +130,67 @@ public sealed class CueTests
         Assert.DoesNotContain(game.Player.achivements, achievement => achievement.isNew);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_teapot_is_pointed_at_and_marked_only_while_the_story_waits_for_it(bool questDone)
+    {
+        // Enough for the teapot, and for nothing else that is better than what is fitted.
+        Action<PlayerData, QuestManager> arrange = (player, story) =>
+        {
+            story.cityQuestsCompleted[2] = questDone;
+            player.money = 150;
+        };
+        using var game = questDone ? Driver.InCity(2, arrange) : Storytelling.AtStep(2, 4, arrange);
+        if (!questDone)
+            game.Agree();
+        game.Wait(2);
+
+        game.Tap(game.Ui.mainmenu.Child("garage"));
+        Assert.Equal(!questDone, Garage.newnewArr[0].Active);
+        game.Tap(Garage.Node.Child("shop"));
+        game.Wait(1);
+
+        Assert.Equal(!questDone, Garage.moveTutorialHand!.ActiveInWorld);
+        Assert.Equal(!questDone, ShopRow("questItem0").newnew!.Active);
+        Assert.All(Garage.currentShopItems.Select(row => row.Get<ShopItemUi>()).Where(row => row.img.Get<ShopItemUi>()._id != "questItem0"),
+            row => Assert.False(row.newnew!.Active));
+    }
+
+    [Fact]
+    public void The_map_marks_no_giver_who_waits_for_the_teapot_until_it_is_bought()
+    {
+        using var game = Storytelling.AtStep(2, 4, (player, _) => player.money = 500);
+        game.Agree();
+        game.Wait(2);
+        game.TalkToGiver();
+        game.Tap(game.Ui.quest.Child("redButton"));
+        game.Wait(2);
+        Assert.Equal(QuestManager.NoQuest, game.Quests.activeQuestId);
+        Assert.False(CityMarker(game, 2, CityButton.Marker.QuestWaitsHere));
+
+        game.Tap(game.Ui.mainmenu.Child("garage"));
+        game.Tap(Garage.Node.Child("shop"));
+        game.Wait(1);
+        game.Tap(ShopRow("questItem0").buyBtn.Node);
+        game.Tap(Garage.backBtn);
+        game.WaitUntil(() => Bot.IsInCityMenu);
+
+        Assert.True(CityMarker(game, 2, CityButton.Marker.QuestWaitsHere));
+    }
+
+    /// <summary>Looks on the map of the bus's region whether a city shows the marker, and comes back.</summary>
+    private static bool CityMarker(Driver game, int city, CityButton.Marker marker)
+    {
+        game.Tap(game.Ui.mainmenu.Child("map"));
+        game.Wait(3);
+        var region = game.Ui.map.AllInChildren<Map>().Single(map => !map.hasSubMaps && map.Node.ActiveInWorld);
+        var shown = region.GetCityButtonById(city)!.iconObjects[(int)marker].ActiveInWorld;
+        game.Tap(region.backBtn);
+        game.WaitUntil(() => Bot.IsInCityMenu);
+        return shown;
+    }
+
     private static Node GiverMark(Driver game) => game.Level.questPersonOnPlatform!.Child("alert");
 
     private static ShopItemUi ShopRow(string id) => Garage.currentShopItems.Select(row => row.Get<ShopItemUi>())

@@ -26,7 +26,7 @@ public sealed partial class Garage
         RecallLessonHand();
         var content = BeginList(ShopList, scrollList, currentShopItems);
         currentShopItems = [.. CityStock.Where(IsOnSale).Select(item => MakeShopRow(item, content))];
-        if (SentShopping)
+        if (ShoppingForLesson)
             ScrollToLessonItem();
 
         scrollList.FlyInAll(0, 0.1f);
@@ -70,7 +70,7 @@ public sealed partial class Garage
         row.img.Get<ShopItemUi>().Init(item.id, TileMode.Shop);
         row.img.Get<Button>().SetListener(() => ShowItemInfo(item, true));
         row.buyBtn.SetListener(() => BuyItem(item.id));
-        row.newnew?.Active = !IsStandingOffer(item) && Player.CanAfford(item)
+        row.newnew?.Active = !IsNothingNew(item) && Player.CanAfford(item)
             && (!item.IsBusPart() || CompareWithFitted(item).IsBetterInAnyWay);
 
         node.Child("title").Write(Live.Text(item.id + "_title"));
@@ -82,7 +82,7 @@ public sealed partial class Garage
         else
             node.Child("descBig").Write(Live.Text(item.id + "_shopDesc"));
 
-        if (item.id == ShopLessonItem)
+        if (item.id == ShopLessonItem && ShoppingForLesson)
             PointLessonHandAt(row.buyBtn.Node);
         return node;
     }

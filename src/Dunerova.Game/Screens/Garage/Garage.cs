@@ -33,6 +33,9 @@ public sealed partial class Garage : Component
     private static bool SentShopping =>
         Live.Quests.GetQuestById(ShopLessonCity)?.currentSiquence >= ShopLessonQuestStep;
 
+    /// <summary>The story has sent the player for the first thing to buy, and still waits for it.</summary>
+    private static bool ShoppingForLesson => SentShopping && Live.Quests.StillAsksFor(ShopLessonItem);
+
     private PartText Wording => new(Live.Text, speedMultiplierInText);
 
     public void Init()
@@ -94,14 +97,18 @@ public sealed partial class Garage : Component
 
     private static bool IsWorthBuying(BusItem item)
     {
-        if (IsStandingOffer(item) || Player.Owns(item.id) || !Player.CanAfford(item))
+        if (IsNothingNew(item) || Player.Owns(item.id) || !Player.CanAfford(item))
             return false;
 
         return !item.IsBusPart() || CompareWithFitted(item) is { Durability: > 0 } or { Load: > 0 };
     }
 
-    /// <summary>A box never sells out, so a mark for it would never go; the marks are for what is new to buy.</summary>
-    private static bool IsStandingOffer(BusItem item) => item.type == ItemType.Gift;
+    /// <summary>
+    /// A box never sells out, so a mark for it would never go, and a quest's item is of use only while a quest still
+    /// asks for it: the marks are for what is new to buy.
+    /// </summary>
+    private static bool IsNothingNew(BusItem item) =>
+        item.type == ItemType.Gift || (item.type == ItemType.Quest && !Live.Quests.StillAsksFor(item.id));
 
     private static PartComparison CompareWithFitted(BusItem part) =>
         PartComparison.Of(part, Player.FittedPart(part.type));

@@ -41,8 +41,12 @@ public sealed partial class Map
         QuestContinuesIn(city)
         || (Quests.Active is { HasCounter: true } quest && (quest.countFromCity == city || quest.countToCity == city));
 
+    // Like the giver's own mark, this one does not send the player to someone who waits for an item not yet bought.
     private static bool QuestWaitsIn(int city) =>
-        !QuestIsActive && !Quests.cityQuestsCompleted[city] && Quests.DoWeHaveAQuestForId(city);
+        !QuestIsActive
+        && !Quests.cityQuestsCompleted[city]
+        && Quests.DoWeHaveAQuestForId(city)
+        && Quests.GiverHasNewsIn(city);
 
     private static void SetPin(CityButton city, Look look)
     {
