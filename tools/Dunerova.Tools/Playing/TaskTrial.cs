@@ -45,6 +45,9 @@ public sealed class TaskTrial : IDisposable
     /// <summary>The passenger or animal that each task given up asked for, where it asked for one.</summary>
     public List<string> Unfinished { get; } = [];
 
+    /// <summary>Each task that asked for a passenger or an animal, with the trips it took (null when given up).</summary>
+    public List<(string Wanted, int? Trips)> ByWanted { get; } = [];
+
     /// <summary>What the trips so far have come to.</summary>
     public Tally Total { get; } = new();
 
@@ -67,12 +70,22 @@ public sealed class TaskTrial : IDisposable
         {
             PlayTrip(NextCity(Quests.dailyQuest!));
             if (Quests.IsDailyQuestCompleted())
-                return trip;
+                return Tell(trip);
         }
 
+        return Tell(null);
+    }
+
+    private int? Tell(int? trips)
+    {
         if (Quests.dailyQuest!.insertIntoDescriptionTask is [var wanted, ..])
-            Unfinished.Add(wanted);
-        return null;
+        {
+            ByWanted.Add((wanted, trips));
+            if (trips is null)
+                Unfinished.Add(wanted);
+        }
+
+        return trips;
     }
 
     /// <summary>Plays this many trips, taking a new task of the kind whenever one is done.</summary>

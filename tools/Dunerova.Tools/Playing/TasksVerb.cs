@@ -56,6 +56,12 @@ internal static class TasksVerb
                     + $"{(float)total.Animals / total.Trips,12:F2} {total.Flock,10} {total.FlockTrips,11} "
                     + string.Join(',', total.Kinds.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key}:{pair.Value}"))
                     + (trial.Unfinished.Count == 0 ? "" : $" given_up={string.Join(',', trial.Unfinished.Order())}"));
+                foreach (var wanted in trial.ByWanted.GroupBy(task => task.Wanted).OrderBy(group => group.Key))
+                {
+                    var finished = wanted.Select(task => task.Trips).OfType<int>().ToList();
+                    Console.WriteLine($"{"",6}   {wanted.Key,-17} {finished.Count,4}/{wanted.Count(),-4} "
+                        + $"{(finished.Count == 0 ? "-" : $"{finished.Average():F1}"),10} {wanted.Count() - finished.Count,9}");
+                }
             }
         }
 
