@@ -31,13 +31,19 @@ internal static class DamageVerb
         return command;
     }
 
+    /// <summary>
+    /// Single changes that may start afresh: the file itself cannot tell which of two readings is true. None is
+    /// known; a change is named here, with its save, only once no mend could tell the two apart.
+    /// </summary>
+    private static readonly string[] Ties = [];
+
     private static int Run(int seed, int until, int pairs, int every, string shard)
     {
         var watch = Stopwatch.StartNew();
         var (part, parts) = (int.Parse(shard.Split('/')[0]), int.Parse(shard.Split('/')[1]));
         var saves = Damage.Collect(seed, Math.Clamp(until, 0, Geography.CityCount - 1));
         var outcomes = new Dictionary<Damage.Outcome, int>();
-        var number = 0;
+        var (number, failures) = (0, 0);
         foreach (var save in saves)
         {
             foreach (var change in Damage.ChangesOf(save, seed, pairs))
@@ -45,17 +51,24 @@ internal static class DamageVerb
                 if (number++ % (every * parts) != part * every)
                     continue;
 
-                var outcome = Damage.Try(save, change, seed + number);
+                var outcome = Damage.Try(save, change, seed + number, out var loss);
                 outcomes[outcome] = outcomes.GetValueOrDefault(outcome) + 1;
+                var fails = outcome is Damage.Outcome.Stranded or Damage.Outcome.Lost
+                    || (outcome == Damage.Outcome.Afresh && change.IsSingle && !Ties.Contains(change.Name));
+                failures += fails ? 1 : 0;
                 if (outcome != Damage.Outcome.PlayedOn)
-                    Console.WriteLine($"{outcome}: {save.Where}, {change.Name}");
+                {
+                    var verdict = fails ? "FAIL " : "";
+                    Console.WriteLine($"{verdict}{outcome}: {save.Where}, {change.Name}{(loss is null ? "" : $": {loss}")}");
+                }
             }
         }
 
-        var stranded = outcomes.GetValueOrDefault(Damage.Outcome.Stranded);
         Console.WriteLine($"saves={saves.Count} played_on={outcomes.GetValueOrDefault(Damage.Outcome.PlayedOn)} "
-            + $"afresh={outcomes.GetValueOrDefault(Damage.Outcome.Afresh)} stranded={stranded} "
+            + $"afresh={outcomes.GetValueOrDefault(Damage.Outcome.Afresh)} "
+            + $"lost={outcomes.GetValueOrDefault(Damage.Outcome.Lost)} "
+            + $"stranded={outcomes.GetValueOrDefault(Damage.Outcome.Stranded)} failed={failures} "
             + $"seconds={watch.Elapsed.TotalSeconds:F1}");
-        return stranded == 0 ? 0 : 1;
+        return failures == 0 ? 0 : 1;
     }
 }
