@@ -32,7 +32,7 @@ public static partial class Damage
     }
 
     /// <summary>A save, and the quest that was under way when it was written.</summary>
-    public sealed record Save(byte[] Bytes, int Quest, string Where);
+    public sealed record Save(byte[] Bytes, int Quest, string Where, Place At);
 
     /// <summary>One change to a save, by name, so that a failure can be told and repeated.</summary>
     public sealed record Change(string Name, Action<SaveSystemData> Apply)
@@ -69,7 +69,7 @@ public static partial class Damage
             var halfWay = active.currentSiquence >= active.questSiquence.Length / 2;
             var where = $"quest {quest} {(halfWay ? "late" : "early")}, {place?.ToString().ToLowerInvariant()}";
             if (place is { } at && taken.Add((quest, halfWay, at)) && game.Folder.Exists(SaveSystem.FileName))
-                saves.Add(new(game.Folder.Read(SaveSystem.FileName), quest, where));
+                saves.Add(new(game.Folder.Read(SaveSystem.FileName), quest, where, at));
         };
         bot.Run(lastQuest);
         return saves;
@@ -96,23 +96,34 @@ public static partial class Damage
     /// Plays on from a damaged save until the quest under way is done, or the game begins anew. On the way the bot
     /// backs out of its first boarding and says no to its first trip, the two ways that put back the saved places.
     /// </summary>
-    public static Outcome Try(Save save, Change change, int seed) => Try(save, change, seed, out _);
-
     /// <param name="loss">What the game that goes on lacks of what the save held, or null.</param>
     public static Outcome Try(Save save, Change change, int seed, out string? loss)
+    {
+        using var game = Load(save, change, seed);
+        loss = LossAgainst(SaveFile.Read(save.Bytes));
+        if (IsAfresh(game))
+            return Outcome.Afresh;
+
+        return loss is null ? PlayOn(game, save) : Outcome.Lost;
+    }
+
+    /// <summary>Launches the game on a damaged copy of a save, as far as its cover.</summary>
+    public static Driver Load(Save save, Change change, int seed)
     {
         var record = SaveFile.Read(save.Bytes);
         change.Apply(record);
         var folder = new MemoryFolder();
         folder.Write(SaveSystem.FileName, SaveFile.Write(record));
+        return new Driver(seed, folder);
+    }
 
-        using var game = new Driver(seed, folder);
-        loss = LossAgainst(SaveFile.Read(save.Bytes));
-        if (folder.Names.Any(name => name.Contains("unreadable", StringComparison.Ordinal)))
-            return Outcome.Afresh;
-        if (loss is not null)
-            return Outcome.Lost;
+    /// <summary>Whether the save was kept aside, so that the game began anew.</summary>
+    public static bool IsAfresh(Driver game) =>
+        game.Folder is MemoryFolder folder && folder.Names.Any(name => name.Contains("unreadable", StringComparison.Ordinal));
 
+    /// <summary>Has the bot finish the save's quest, with a boarding backed out of and a trip refused on the way.</summary>
+    public static Outcome PlayOn(Driver game, Save save)
+    {
         try
         {
             var playthrough = new Playthrough(game);
