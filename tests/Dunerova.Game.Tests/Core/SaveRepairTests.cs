@@ -24,6 +24,8 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
         ["the quest going on in a closed city"] = new(2, Damage.InQuest(2, "shouldGoToLevel", 7).Apply, GoesOn(2), 2),
         ["a count standing at a step that set none"] = new(4, Damage.InQuest(4, "currentSiquence", 7).Apply, Quest(4)),
         ["a count for a quest left for later"] = new(2, Damage.InQuest(2, "countTo", 100).Apply, Quest(2)),
+        ["a waiting quest's step far before its resume step"] = new(5, Damage.InQuest(5, "currentSiquence", 0).Apply, Quest(5)),
+        ["the last quest's flag lost before the next begins"] = new(-3, save => save.cityQuestsCompleted[2] = SaveText.Of(false), Flags),
         ["a count whose quest is no longer active"] = new(4, save => save.activeQuestId = SaveText.Of(-1), Active),
         ["an earlier quest's flag lost"] = new(6, save => save.cityQuestsCompleted[1] = SaveText.Of(false), Flags),
         ["a later quest's flag set"] = new(2, save => save.cityQuestsCompleted[6] = SaveText.Of(true), Flags),
@@ -38,7 +40,7 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
     public void A_contradiction_is_mended_to_what_the_save_held_and_the_bot_plays_on_to_the_next_quest(string kind)
     {
         var (quest, change, mended, expected) = Contradictions[kind];
-        var save = saves.At(quest);
+        var save = saves.At(Math.Abs(quest), early: quest < 0);
         var held = expected;
         using (var sound = Damage.Load(save, new("none", _ => { }), seed: 11))
             held ??= mended(sound);
@@ -170,6 +172,7 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
     private static Func<Driver, object> Quest(int id) =>
         game => SaveText.ToText(SaveText.OfRecord(SaveSystemHelpClass.Of(game.Quests.GetQuestById(id)!)));
 
+    /// <param name="Quest">The quest whose last save is damaged, or minus it for its first.</param>
     private sealed record Case(int Quest, Action<SaveSystemData> Change, Func<Driver, object> Mended, object? Expected = null);
 
     /// <summary>The saves that the bot writes in the city menu on its way through the first quests, taken once.</summary>
@@ -177,6 +180,11 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
     {
         private readonly List<Damage.Save> all = Damage.Collect(seed: 2, lastQuest: 6);
 
-        public Damage.Save At(int quest) => all.Last(save => save.Quest == quest && save.At == Damage.Place.City);
+        /// <summary>The last save in a quest, or the first, taken before the quest has begun.</summary>
+        public Damage.Save At(int quest, bool early = false)
+        {
+            var city = all.Where(save => save.Quest == quest && save.At == Damage.Place.City);
+            return early ? city.First() : city.Last();
+        }
     }
 }

@@ -96,15 +96,19 @@ public static partial class Damage
     /// Plays on from a damaged save until the quest under way is done, or the game begins anew. On the way the bot
     /// backs out of its first boarding and says no to its first trip, the two ways that put back the saved places.
     /// </summary>
-    /// <param name="loss">What the game that goes on lacks of what the save held, or null.</param>
-    public static Outcome Try(Save save, Change change, int seed, out string? loss)
+    /// <param name="detail">What the game that goes on lacks of what the save held, or where it got stuck.</param>
+    public static Outcome Try(Save save, Change change, int seed, out string? detail)
     {
         using var game = Load(save, change, seed);
-        loss = LossAgainst(SaveFile.Read(save.Bytes));
+        detail = LossAgainst(SaveFile.Read(save.Bytes));
         if (IsAfresh(game))
             return Outcome.Afresh;
+        if (detail is not null)
+            return Outcome.Lost;
 
-        return loss is null ? PlayOn(game, save) : Outcome.Lost;
+        var outcome = PlayOn(game, save, out var stuck);
+        detail = stuck;
+        return outcome;
     }
 
     /// <summary>Launches the game on a damaged copy of a save, as far as its cover.</summary>
@@ -122,8 +126,11 @@ public static partial class Damage
         game.Folder is MemoryFolder folder && folder.Names.Any(name => name.Contains("unreadable", StringComparison.Ordinal));
 
     /// <summary>Has the bot finish the save's quest, with a boarding backed out of and a trip refused on the way.</summary>
-    public static Outcome PlayOn(Driver game, Save save)
+    public static Outcome PlayOn(Driver game, Save save) => PlayOn(game, save, out _);
+
+    private static Outcome PlayOn(Driver game, Save save, out string? stuck)
     {
+        stuck = null;
         try
         {
             var playthrough = new Playthrough(game);
@@ -131,8 +138,9 @@ public static partial class Damage
             playthrough.Run(save.Quest);
             return Outcome.PlayedOn;
         }
-        catch (TimeoutException)
+        catch (TimeoutException error)
         {
+            stuck = error.Message;
             return Outcome.Stranded;
         }
     }

@@ -17,17 +17,19 @@ internal static class DamageVerb
         var pairs = new Option<int>("--pairs") { Description = "Two changes at once, this many for each save." };
         var every = new Option<int>("--every") { Description = "Try every n-th change.", DefaultValueFactory = _ => 1 };
         var shard = new Option<string>("--shard") { Description = "Try only part i of n, written i/n." };
+        var only = new Option<string>("--only") { Description = "Try only the cases whose line holds this text." };
 
         var command = new Command("damage", "Play on from damaged saves, headless.")
         {
-            seed, until, pairs, every, shard,
+            seed, until, pairs, every, shard, only,
         };
         command.SetAction(given => Run(
             given.GetValue(seed),
             given.GetValue(until),
             given.GetValue(pairs),
             Math.Max(given.GetValue(every), 1),
-            given.GetValue(shard) ?? "0/1"));
+            given.GetValue(shard) ?? "0/1",
+            given.GetValue(only) ?? ""));
         return command;
     }
 
@@ -37,7 +39,7 @@ internal static class DamageVerb
     /// </summary>
     private static readonly string[] Ties = [];
 
-    private static int Run(int seed, int until, int pairs, int every, string shard)
+    private static int Run(int seed, int until, int pairs, int every, string shard, string only)
     {
         var watch = Stopwatch.StartNew();
         var (part, parts) = (int.Parse(shard.Split('/')[0]), int.Parse(shard.Split('/')[1]));
@@ -48,10 +50,10 @@ internal static class DamageVerb
         {
             foreach (var change in Damage.ChangesOf(save, seed, pairs))
             {
-                if (number++ % (every * parts) != part * every)
+                if (number++ % (every * parts) != part * every || !$"{save.Where}, {change.Name}".Contains(only))
                     continue;
 
-                var outcome = Damage.Try(save, change, seed + number, out var loss);
+                var outcome = Damage.Try(save, change, seed + number, out var detail);
                 outcomes[outcome] = outcomes.GetValueOrDefault(outcome) + 1;
                 var fails = outcome is Damage.Outcome.Stranded or Damage.Outcome.Lost
                     || (outcome == Damage.Outcome.Afresh && change.IsSingle && !Ties.Contains(change.Name));
@@ -59,7 +61,7 @@ internal static class DamageVerb
                 if (outcome != Damage.Outcome.PlayedOn)
                 {
                     var verdict = fails ? "FAIL " : "";
-                    Console.WriteLine($"{verdict}{outcome}: {save.Where}, {change.Name}{(loss is null ? "" : $": {loss}")}");
+                    Console.WriteLine($"{verdict}{outcome}: {save.Where}, {change.Name}{(detail is null ? "" : $": {detail}")}");
                 }
             }
         }

@@ -18,6 +18,7 @@ internal static class SaveRepair
         var progress = QuestsComplete(player, story, repairs);
         var quest = story.GetQuestById(progress);
         ReconcileTask(story, quest, repairs);
+        ReconcileWaitingStep(quest, repairs);
 
         var turn = StoryTurn.Reached(story, progress);
         Set(ref player.citiesUnlocked, turn.Cities, "open cities", repairs);
@@ -36,9 +37,10 @@ internal static class SaveRepair
         if (done.Skip(progress).Any(complete => complete))
             progress = ClosestProgress(player, story, repairs);
 
-        // A quest at its last step with the next one begun was complete: only its flag was lost.
+        // A quest at its last step was complete, and only its flag was lost, when the next one has begun, or when the
+        // map stands where the quest's last reply took it: that reply completes the quest in the same save.
         if (story.GetQuestById(progress) is { } last && IsAtItsEnd(last)
-            && story.GetQuestById(progress + 1) is { } next && HasBegun(next))
+            && (story.GetQuestById(progress + 1) is { } next && HasBegun(next) || MapShowsItsEnd(player, story, progress)))
         {
             done[progress++] = true;
             repairs.Add($"quest {last.id} is complete");
@@ -106,6 +108,20 @@ internal static class SaveRepair
         if (ProgressOf(quest) != before)
             repairs.Add($"quest {quest.id} counts its own task");
         Set(ref story.activeQuestId, quest.id, "active quest", repairs);
+    }
+
+    /// <summary>
+    /// A quest that waits for its giver stands where its last dialogue left it: at its resume step, a reply before it,
+    /// or the garage lesson before it. The garage and the map read that step to tell where the story has sent the
+    /// player, so a step far before it would keep a shop shut that the giver sends the player to.
+    /// </summary>
+    private static void ReconcileWaitingStep(Quest? quest, List<string> repairs)
+    {
+        if (quest is null || quest.HasCounter
+            || quest.currentSiquence >= quest.startFromSiquence - QuestScript.GarageLessonSteps)
+            return;
+
+        Set(ref quest.currentSiquence, quest.startFromSiquence - 1, $"quest {quest.id} waits at step", repairs);
     }
 
     /// <summary>
@@ -251,6 +267,13 @@ internal static class SaveRepair
         Require(owned is not null, $"no {kind}");
         repairs.Add($"the fitted {kind} is {owned!.id}");
         fitted = owned.id;
+    }
+
+    private static bool MapShowsItsEnd(PlayerData player, QuestManager story, int quest)
+    {
+        var (before, after) = (StoryTurn.Reached(story, quest), StoryTurn.Reached(story, quest + 1));
+        return (after.Cities, after.Regions) != (before.Cities, before.Regions)
+            && (player.citiesUnlocked, player.subMapsUnlocked) == (after.Cities, after.Regions);
     }
 
     private static bool IsAtItsEnd(Quest quest) => quest.currentSiquence >= quest.questSiquence.Length - 1;
