@@ -11,7 +11,7 @@ public sealed partial class Bot(Driver game)
 
     // Second thoughts, as a person has them: one chance in so many at each move on the boarding screen, and at
     // each trip offered on the map. Backing out puts back what the trip had changed.
-    private const int BackOutOdds = 150;
+    private const int BackOutOdds = 25;
     private const int RefusalOdds = 10;
 
     private readonly Random random = new(game.Seed);
