@@ -93,8 +93,8 @@ public sealed partial class UiIngame
         if (player.dailyRewardStep == PlayerData.NotStarted)
             return false;
 
-        // The clock is local time, which goes back when summer time ends or the clock is put right. A claim that
-        // stands ahead of it then waits from now, so that it neither comes early nor is held back for as long.
+        // The clock is local time, which goes back when summer time ends or the clock is put right. A claim that stands
+        // ahead of the clock then counts from now: the wait is never shorter, nor held back by how far the clock went.
         var now = SaveSystem.LocalTime();
         if (player.dailyRewardSavedTime > now)
         {
