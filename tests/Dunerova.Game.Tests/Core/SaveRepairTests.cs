@@ -117,7 +117,7 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
     [Fact]
     public void A_claim_that_stands_ahead_of_a_clock_put_back_needs_no_mend_and_never_comes_early()
     {
-        using var game = Driver.InCity(3, (player, _) => (player.dailyRewardStep, player.tikTimerTasks) = (2, 0));
+        using var game = Driver.InCity(3, (player, _) => player.dailyRewardStep = 2);
         var mended = new List<string>();
         game.Logged += (_, line) => mended.AddRange(line.StartsWith("The save is mended", StringComparison.Ordinal) ? [line] : []);
 
@@ -162,6 +162,24 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
     private static object Flags(Driver game) => string.Join(' ', game.Quests.cityQuestsCompleted);
 
     private static object Active(Driver game) => game.Quests.activeQuestId;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(8)]
+    public void A_debug_preset_needs_no_mending_on_the_next_start(int city)
+    {
+        using var game = new Driver(seed: 4, debug: true);
+        SaveSystem.SaveGame();
+        SaveSystem.LoadGame(city);
+        SaveSystem.SaveGame();
+        var mended = new List<string>();
+        game.Logged += (_, line) => mended.AddRange(line.StartsWith("The save is mended", StringComparison.Ordinal) ? [line] : []);
+
+        game.Restart(orderly: false).EnterGame();
+
+        Assert.Empty(mended);
+    }
 
     /// <summary>The lesson step that the quests up to the coast have taught: a later one cannot be told from damage.</summary>
     private const int Taught = 6;

@@ -29,7 +29,9 @@ public class TimeAwayTests
     [Fact]
     public void A_visit_to_the_background_counts_once_in_the_menus_and_not_at_all_on_the_road()
     {
-        using var game = Driver.InCity();
+        // Before the story starts the daily tasks, their clock stands still.
+        using var game = Driver.InCity(arrange: (player, _) =>
+            (player.tutorial, player.tikTimerTasks) = (TutorialStep.GarageDone, PlayerData.NotStarted));
 
         game.StepAway(TimeSpan.FromSeconds(600));
         Assert.Equal((600, PlayerData.NotStarted), (game.Player.tikTimer, game.Player.tikTimerTasks));

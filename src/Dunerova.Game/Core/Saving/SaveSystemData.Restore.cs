@@ -45,6 +45,10 @@ public sealed partial class SaveSystemData
         Live.Quests.activeQuestId = QuestManager.NoQuest;
         Live.Quests.cityQuestsCompleted = [.. Enumerable.Range(0, Geography.CityCount).Select(id => id < lvlNo)];
         player.tutorial = lvlNo == 0 ? TutorialStep.FirstTrip : TutorialStep.DailyTasksStarted;
+
+        // The lessons that it skips start the daily tasks, whose clock runs from then on.
+        if (player.tutorial >= TutorialStep.DailyTasksStarted && player.tikTimerTasks == PlayerData.NotStarted)
+            player.tikTimerTasks = 0;
         player.currentLevel = player.was_currentLevel = player.goingToLevel = player.was_goingToLevel = city;
         player.citiesUnlocked = city + 1;
         player.currentSubMap = Geography.RegionOf(city);
