@@ -100,7 +100,9 @@ public static partial class Damage
     public static Outcome Try(Save save, Change change, int seed, out string? detail)
     {
         using var game = Load(save, change, seed);
-        detail = LossAgainst(SaveFile.Read(save.Bytes));
+        var damaged = SaveFile.Read(save.Bytes);
+        change.Apply(damaged);
+        detail = LossAgainst(SaveFile.Read(save.Bytes), damaged);
         if (IsAfresh(game))
             return Outcome.Afresh;
         if (detail is not null)
@@ -146,17 +148,21 @@ public static partial class Damage
     }
 
     /// <summary>
-    /// What the loaded game holds less of than the save did before it was damaged: what the player has earned. The
-    /// damage never touches the money, the gems or the things owned, and the quests complete are counted as earned.
+    /// What the loaded game holds less of than the save did: the money, the gems and the things owned, which the
+    /// damage never touches, and the quests complete. A changed flag may tell either way, so the quests are counted as
+    /// the lower of the save before the damage and after it: a quest at its last reply, and one just complete, can
+    /// look the same, and a player who takes that reply again loses nothing.
     /// </summary>
-    private static string? LossAgainst(SaveSystemData earned)
+    private static string? LossAgainst(SaveSystemData earned, SaveSystemData damaged)
     {
+        static int Complete(SaveSystemData save) => save.cityQuestsCompleted.Count(SaveText.ToBool);
+
         var (player, story) = (Live.Player, Live.Quests);
         var owned = player.inventory.Select(item => item.id).ToList();
         var missing = earned.inventory.Select(SaveText.ToRecord<BusItem>).Where(item => !owned.Remove(item.id));
         (string What, int Had, int Has)[] counts =
         [
-            ("quests complete", earned.cityQuestsCompleted.Count(SaveText.ToBool), story.cityQuestsCompleted.Count(done => done)),
+            ("quests complete", Math.Min(Complete(earned), Complete(damaged)), story.cityQuestsCompleted.Count(done => done)),
             ("money", SaveText.ToInt(earned.money), player.money),
             ("gems", SaveText.ToInt(earned.gem), player.gem),
         ];
