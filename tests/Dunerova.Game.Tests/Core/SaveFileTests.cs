@@ -22,7 +22,6 @@ public class SaveFileTests
         ["endless durability"] = save => save.inventory[0] = Edit(save.inventory[0], "ty\":1,", "ty\":1e99,"),
         ["broken record"] = save => save.achivements[4] = SaveText.Of("{\"id\":"),
         ["null record"] = save => save.inventory[1] = SaveText.Of("null"),
-        ["task without numbers"] = save => save.dailyQuest = SaveText.Of("{\"id\":\"travel\",\"reward\":\"boxGem1\"}"),
     };
 
     public static TheoryData<string> KindsOfDamage => [.. Damage.Keys];
@@ -337,7 +336,8 @@ public class SaveFileTests
         (player.money, player.gem, player.tutorial, player.playerName) = (Savings, 77, 6, name);
         (player.totalDistance, player.lastRewardedDistance) = (12345.678f, 300);
         (player.totalPeople, player.lastRewardedPeople, player.questsFinished) = (131, 120, 11);
-        (player.was_currentLevel, player.goingToLevel, player.was_goingToLevel, player.citiesUnlocked) = (4, 3, 8, 6);
+        // The city before a trip is always the bus's city, which is 5 here.
+        (player.was_currentLevel, player.goingToLevel, player.was_goingToLevel, player.citiesUnlocked) = (5, 4, 5, 6);
         (player.tikTimer, player.tikTimerTasks, player.dailyRewardStep) = (13, 1400, 3);
         (player.dailyRewardSavedTime, player.engine, player.currentlyWorkingOn) = (3.9e9 + 0.125, "engine3", "wheel");
         (player.soundOptions, player.selectedLanguage, player.FittedBody.durability) = (SoundOption.None, "French", 0.3f);

@@ -1,38 +1,89 @@
+using System.Text.RegularExpressions;
+
 namespace Dunerova.Game.Tests;
 
 /// <summary>Saves whose fields each look sound but contradict one another, as a flipped bit leaves them.</summary>
 public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFixture<SaveRepairTests.RealSaves>
 {
-    private static readonly Dictionary<string, (int Quest, Action<SaveSystemData> Change)> Contradictions = new()
+    // Each damaged field, and what the mend must give back: what the save held before it was damaged, unless the
+    // file cannot tell that, and the mend falls back on what the story says.
+    private static readonly Dictionary<string, Case> Contradictions = new()
     {
-        ["the bus in a city that is not open"] = (2, save => save.currentLevel = SaveText.Of(6)),
-        ["the bus in the other region"] = (6, save => save.currentLevel = SaveText.Of(1)),
-        ["a region other than the bus's"] = (4, save => save.currentSubMap = SaveText.Of(0)),
-        ["fewer cities open than the story reached"] = (6, save => save.citiesUnlocked = SaveText.Of(2)),
-        ["more cities open than the story reached"] = (2, save => save.citiesUnlocked = SaveText.Of(9)),
-        ["one region open on the coast"] = (4, save => save.subMapsUnlocked = SaveText.Of(1)),
-        ["the first lesson with the coast under way"] = (4, save => save.tutorial = SaveText.Of(0)),
-        ["the garage not yet learnt"] = (6, save => save.tutorial = SaveText.Of(1)),
-        ["the next quest's flag lost"] = (6, save => save.cityQuestsCompleted[5] = SaveText.Of(false)),
-        ["the quest going on in a closed city"] = (2, Damage.InQuest(2, "shouldGoToLevel", 7).Apply),
-        ["a count standing at a step that set none"] = (4, Damage.InQuest(4, "currentSiquence", 7).Apply),
-        ["a count for a quest left for later"] = (2, Damage.InQuest(2, "countTo", 100).Apply),
-        ["a count whose quest is no longer active"] = (4, save => save.activeQuestId = SaveText.Of(-1)),
-        ["an earlier quest's flag lost"] = (6, save => save.cityQuestsCompleted[1] = SaveText.Of(false)),
-        ["a later quest's flag set"] = (2, save => save.cityQuestsCompleted[6] = SaveText.Of(true)),
-        ["a later quest begun"] = (2, Damage.InQuest(5, "startFromSiquence", 20).Apply),
-        ["a resume step before the quest's journey"] = (0, Damage.InQuest(0, "startFromSiquence", 1).Apply),
+        ["the bus in a city that is not open"] = new(2, save => save.currentLevel = SaveText.Of(6), Places),
+        ["the bus in the other region"] = new(6, save => save.currentLevel = SaveText.Of(1), Places),
+        ["the city before the trip not open"] = new(2, save => save.was_currentLevel = SaveText.Of(7), Places),
+        ["the city before the trip in the other region"] = new(6, save => save.was_currentLevel = SaveText.Of(0), Places),
+        ["the destination before the trip elsewhere"] = new(4, save => save.was_goingToLevel = SaveText.Of(2), Places),
+        ["a region other than the bus's"] = new(4, save => save.currentSubMap = SaveText.Of(0), Places),
+        ["fewer cities open than the story reached"] = new(6, save => save.citiesUnlocked = SaveText.Of(2), Map),
+        ["more cities open than the story reached"] = new(2, save => save.citiesUnlocked = SaveText.Of(9), Map),
+        ["one region open on the coast"] = new(4, save => save.subMapsUnlocked = SaveText.Of(1), Map),
+        ["the first lesson with the coast under way"] = new(4, save => save.tutorial = SaveText.Of(0), Lesson, Taught),
+        ["the garage not yet learnt"] = new(6, save => save.tutorial = SaveText.Of(1), Lesson, Taught),
+        ["the next quest's flag lost"] = new(6, save => save.cityQuestsCompleted[5] = SaveText.Of(false), Flags),
+        ["the quest going on in a closed city"] = new(2, Damage.InQuest(2, "shouldGoToLevel", 7).Apply, GoesOn(2), 2),
+        ["a count standing at a step that set none"] = new(4, Damage.InQuest(4, "currentSiquence", 7).Apply, Quest(4)),
+        ["a count for a quest left for later"] = new(2, Damage.InQuest(2, "countTo", 100).Apply, Quest(2)),
+        ["a waiting quest's step far before its resume step"] = new(5, Damage.InQuest(5, "currentSiquence", 0).Apply, Quest(5)),
+        ["the last quest's flag lost before the next begins"] = new(-3, save => save.cityQuestsCompleted[2] = SaveText.Of(false), Flags),
+        ["a count whose quest is no longer active"] = new(4, save => save.activeQuestId = SaveText.Of(-1), Active),
+        ["an earlier quest's flag lost"] = new(6, save => save.cityQuestsCompleted[1] = SaveText.Of(false), Flags),
+        ["a later quest's flag set"] = new(2, save => save.cityQuestsCompleted[6] = SaveText.Of(true), Flags),
+        ["a later quest begun"] = new(2, Damage.InQuest(5, "startFromSiquence", 20).Apply, Quest(5)),
+        ["a resume step before the quest's journey"] = new(0, Damage.InQuest(0, "startFromSiquence", 1).Apply, GoesOn(0), 0),
     };
 
     public static TheoryData<string> Kinds => [.. Contradictions.Keys];
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void A_contradiction_that_loses_nothing_is_mended_and_the_bot_plays_on_to_the_next_quest(string kind)
+    public void A_contradiction_is_mended_to_what_the_save_held_and_the_bot_plays_on_to_the_next_quest(string kind)
     {
-        var (quest, change) = Contradictions[kind];
+        var (quest, change, mended, expected) = Contradictions[kind];
+        var save = saves.At(Math.Abs(quest), early: quest < 0);
+        var held = expected;
+        using (var sound = Damage.Load(save, new("none", _ => { }), seed: 11))
+            held ??= mended(sound);
 
-        Assert.Equal(Damage.Outcome.PlayedOn, Damage.Try(saves.At(quest), new(kind, change), seed: 11));
+        using var game = Damage.Load(save, new(kind, change), seed: 11);
+
+        Assert.Equal(held, mended(game));
+        Assert.Equal(Damage.Outcome.PlayedOn, Damage.PlayOn(game, save));
+    }
+
+    [Fact]
+    public void Backing_out_of_boarding_puts_the_bus_back_where_it_stood_not_where_a_damaged_field_says()
+    {
+        var save = saves.At(2);
+        using var game = Damage.Load(save, new("elsewhere", save => save.was_currentLevel = SaveText.Of(7)), seed: 11);
+        var city = SaveText.ToInt(SaveFile.Read(save.Bytes).currentLevel);
+        game.EnterGame().StartBoarding();
+
+        game.Tap(game.Ui.busload.Child("back"));
+        game.WaitUntil(() => game.Ui.stat == ScreenState.Waiting);
+
+        var player = game.Player;
+        Assert.Equal((city, city, Geography.RegionOf(city)), (player.currentLevel, player.goingToLevel, player.currentSubMap));
+    }
+
+    [Theory]
+    [InlineData("\"taskNumbers\":[]")]
+    [InlineData("\"id\":\"roundTheWorld\"")]
+    [InlineData(null)]
+    public void A_daily_task_that_does_not_fit_its_kind_is_drawn_anew_and_the_rest_of_the_save_is_kept(string? field)
+    {
+        var save = saves.At(6);
+        var task = SaveText.ToText(SaveFile.Read(save.Bytes).dailyQuest);
+        Assert.StartsWith("{", task);
+        var damaged = field is null ? task[..^2] : Regex.Replace(task, $"{field.Split(':')[0]}:(\\[[^\\]]*\\]|\"[^\"]*\")", field);
+
+        using var game = Damage.Load(save, new("task", save => save.dailyQuest = SaveText.Of(damaged)), seed: 11);
+        Assert.False(Damage.IsAfresh(game));
+        Assert.Equal(6, Playthrough.CurrentQuest);
+
+        game.EnterGame();
+        game.WaitUntil(() => game.Quests.dailyQuest is not null, withinSeconds: 5);
+        Assert.True(DailyTaskRules.IsWellFormed(game.Quests.dailyQuest!));
     }
 
     [Fact]
@@ -42,20 +93,47 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
         var change = new Damage.Change("quests 2 and 4 done", save =>
             save.cityQuestsCompleted[2] = save.cityQuestsCompleted[4] = SaveText.Of(true));
 
-        Assert.Equal(Damage.Outcome.Afresh, Damage.Try(saves.At(2), change, seed: 11));
+        Assert.Equal(Damage.Outcome.Afresh, Damage.Try(saves.At(2), change, seed: 11, out _));
     }
 
     [Fact]
-    public void A_daily_reward_claimed_after_the_save_that_holds_it_comes_round_again_a_day_later()
+    public void A_daily_reward_claimed_a_century_ahead_of_the_clock_waits_from_now_and_comes_round_a_day_later()
     {
         using var game = Driver.InCity(3, (player, _) => player.dailyRewardStep = 2);
         var save = SaveSystemData.Gather();
         save.dailyRewardSavedTime = SaveText.Of(SaveText.ToDouble(save.savedTime) + 3e9);
         game.Folder.Replace(SaveSystem.FileName, SaveFile.Write(save));
 
-        game.Restart(orderly: false, away: TimeSpan.FromDays(1)).EnterGame();
+        game.Restart(orderly: false, away: TimeSpan.FromHours(14)).EnterGame();
+        Assert.Equal(ScreenState.Waiting, game.Ui.stat);
 
+        game.Restart(orderly: false, away: TimeSpan.FromHours(14)).EnterGame();
+        Assert.Equal(ScreenState.Waiting, game.Ui.stat);
+
+        game.Restart(orderly: false, away: TimeSpan.FromHours(2)).EnterGame();
         Assert.Equal(ScreenState.DailyReward, game.Ui.stat);
+    }
+
+    [Fact]
+    public void A_claim_that_stands_ahead_of_a_clock_put_back_needs_no_mend_and_never_comes_early()
+    {
+        using var game = Driver.InCity(3, (player, _) => player.dailyRewardStep = 2);
+        var mended = new List<string>();
+        game.Logged += (_, line) => mended.AddRange(line.StartsWith("The save is mended", StringComparison.Ordinal) ? [line] : []);
+
+        // Claimed, and then summer time ends: the clock goes back an hour before the next save.
+        game.Player.dailyRewardSavedTime = SaveSystem.LocalTime();
+        game.Clock.Advance(TimeSpan.FromHours(-1));
+        game.Wait(1);
+        SaveSystem.SaveGame();
+
+        foreach (var (away, due) in new[] { (10, false), (14 * 60 + 55, false), (10, true) })
+        {
+            game.Restart(orderly: false, away: TimeSpan.FromMinutes(away)).EnterGame();
+            Assert.Equal(due ? ScreenState.DailyReward : ScreenState.Waiting, game.Ui.stat);
+        }
+
+        Assert.Empty(mended);
     }
 
     [Fact]
@@ -74,11 +152,57 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
         Assert.Empty(mended);
     }
 
-    /// <summary>The saves that the bot writes on its way through the first quests, taken once for all tests.</summary>
+    private static object Places(Driver game) => (
+        game.Player.currentLevel, game.Player.was_currentLevel, game.Player.was_goingToLevel, game.Player.currentSubMap);
+
+    private static object Map(Driver game) => (game.Player.citiesUnlocked, game.Player.subMapsUnlocked);
+
+    private static object Lesson(Driver game) => game.Player.tutorial;
+
+    private static object Flags(Driver game) => string.Join(' ', game.Quests.cityQuestsCompleted);
+
+    private static object Active(Driver game) => game.Quests.activeQuestId;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(8)]
+    public void A_debug_preset_needs_no_mending_on_the_next_start(int city)
+    {
+        using var game = new Driver(seed: 4, debug: true);
+        SaveSystem.SaveGame();
+        SaveSystem.LoadGame(city);
+        SaveSystem.SaveGame();
+        var mended = new List<string>();
+        game.Logged += (_, line) => mended.AddRange(line.StartsWith("The save is mended", StringComparison.Ordinal) ? [line] : []);
+
+        game.Restart(orderly: false).EnterGame();
+
+        Assert.Empty(mended);
+    }
+
+    /// <summary>The lesson step that the quests up to the coast have taught: a later one cannot be told from damage.</summary>
+    private const int Taught = 6;
+
+    /// <summary>Where a quest is taken up: its giver's city, where the file cannot tell which journey came last.</summary>
+    private static Func<Driver, object> GoesOn(int id) => game => game.Quests.GetQuestById(id)!.shouldGoToLevel;
+
+    private static Func<Driver, object> Quest(int id) =>
+        game => SaveText.ToText(SaveText.OfRecord(SaveSystemHelpClass.Of(game.Quests.GetQuestById(id)!)));
+
+    /// <param name="Quest">The quest whose last save is damaged, or minus it for its first.</param>
+    private sealed record Case(int Quest, Action<SaveSystemData> Change, Func<Driver, object> Mended, object? Expected = null);
+
+    /// <summary>The saves that the bot writes in the city menu on its way through the first quests, taken once.</summary>
     public sealed class RealSaves
     {
         private readonly List<Damage.Save> all = Damage.Collect(seed: 2, lastQuest: 6);
 
-        public Damage.Save At(int quest) => all.Last(save => save.Quest == quest);
+        /// <summary>The last save in a quest, or the first, taken before the quest has begun.</summary>
+        public Damage.Save At(int quest, bool early = false)
+        {
+            var city = all.Where(save => save.Quest == quest && save.At == Damage.Place.City);
+            return early ? city.First() : city.Last();
+        }
     }
 }

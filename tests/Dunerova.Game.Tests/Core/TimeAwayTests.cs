@@ -29,7 +29,9 @@ public class TimeAwayTests
     [Fact]
     public void A_visit_to_the_background_counts_once_in_the_menus_and_not_at_all_on_the_road()
     {
-        using var game = Driver.InCity();
+        // Before the story starts the daily tasks, their clock stands still.
+        using var game = Driver.InCity(arrange: (player, _) =>
+            (player.tutorial, player.tikTimerTasks) = (TutorialStep.GarageDone, PlayerData.NotStarted));
 
         game.StepAway(TimeSpan.FromSeconds(600));
         Assert.Equal((600, PlayerData.NotStarted), (game.Player.tikTimer, game.Player.tikTimerTasks));
@@ -41,27 +43,26 @@ public class TimeAwayTests
     [Fact]
     public void A_visit_whose_credit_fails_is_counted_once_and_the_next_one_too()
     {
-        var folder = new ReadOnlyFolder();
-        using var game = new Driver(folder: folder).EnterGame();
+        using var game = new Driver().EnterGame();
         var before = game.Player.tikTimer;
 
-        folder.IsReadOnly = true;
+        // The clocks are credited, and then the new passengers fail, as a fault of ours would make them.
+        FailPassengers(game, times: 2);
         game.StepAway(TimeSpan.FromSeconds(600));
         game.StepAway(TimeSpan.FromSeconds(300));
 
         Assert.Equal(before + 900, game.Player.tikTimer);
-        Assert.Contains(game.RecentLog, line => line.EndsWith(ReadOnlyFolder.Refusal, StringComparison.Ordinal));
+        Assert.Equal(2, game.RecentLog.Count(line => line.EndsWith(PassengersFail, StringComparison.Ordinal)));
     }
 
     [Fact]
     public void A_launch_whose_credit_fails_still_opens_the_game_and_credits_the_time_once()
     {
-        var folder = new ReadOnlyFolder();
-        using var game = new Driver(folder: folder).EnterGame();
+        using var game = new Driver().EnterGame();
         SaveSystem.SaveGame();
         var saved = game.Player.tikTimer;
 
-        folder.IsReadOnly = true;
+        FailPassengers(game, times: 1);
         game.Restart(orderly: false, away: TimeSpan.FromSeconds(1000)).EnterGame();
 
         Assert.Equal(ScreenState.Waiting, game.Ui.stat);
@@ -79,18 +80,12 @@ public class TimeAwayTests
         Assert.Equal([15, 17, 20, 0, 0, 0, 0, 0, 0], game.Quests.cityPeople);
     }
 
-    /// <summary>Storage that turns writes down, as a read-only stream does.</summary>
-    private sealed class ReadOnlyFolder : MemoryFolder
+    private const string PassengersFail = "The passengers could not be counted.";
+
+    /// <summary>Has the next few credits fail part-way, once their clocks are credited and before the passengers.</summary>
+    private static void FailPassengers(Driver game, int times) => game.Logged += (_, line) =>
     {
-        public const string Refusal = "The storage is read-only.";
-
-        public bool IsReadOnly { get; set; }
-
-        public override void Write(string name, byte[] bytes)
-        {
-            if (IsReadOnly)
-                throw new NotSupportedException(Refusal);
-            base.Write(name, bytes);
-        }
-    }
+        if (line.StartsWith(">AddPeople", StringComparison.Ordinal) && times-- > 0)
+            throw new InvalidOperationException(PassengersFail);
+    };
 }

@@ -34,7 +34,10 @@ public sealed partial class Bot
             && (window.showButton.Active ? Geography.RegionOf(drive.City) != Player.currentSubMap
                 : Ui.stat == ScreenState.Map ? drive.City == Player.goingToLevel
                 : drive.IsLocal);
-        if (isOwnIdea && window.goButton.ActiveInWorld)
+        var isTrip = Ui.stat == ScreenState.Map && !window.showButton.Active;
+        if (isOwnIdea && isTrip && (RefusalsDue > 0 || random.Next(RefusalOdds) == 0) && game.TryTap(window.noButton))
+            RefusalsDue = Math.Max(RefusalsDue - 1, 0);
+        else if (isOwnIdea && window.goButton.ActiveInWorld)
             game.TryTap(window.goButton);
         else
             Leave(Ui.question);

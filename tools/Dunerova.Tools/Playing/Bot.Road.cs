@@ -19,8 +19,15 @@ public sealed partial class Bot
 
     private void Board()
     {
+        var isSettled = Ui.busload.Active && !Ui.IsPending(Ui.ActuallyChangeStatRace);
+        if (isSettled && (BackOutsDue > 0 || random.Next(BackOutOdds) == 0) && game.TryTap(Ui.busload.Child("back")))
+        {
+            BackOutsDue = Math.Max(BackOutsDue - 1, 0);
+            return;
+        }
+
         var hasRoom = Player.tutorial >= TutorialStep.GarageDone && Level.peopleInst.Count < Level.maxPeopleCount;
-        if (hasRoom && !KeepsSeatsFree && Ui.busload.Active && !Ui.IsPending(Ui.ActuallyChangeStatRace))
+        if (hasRoom && !KeepsSeatsFree && isSettled)
             TapAny(Ui.addPassanger, Ui.plusPassanger);
         else
             game.TryTap(Ui.busload.Child("play"));

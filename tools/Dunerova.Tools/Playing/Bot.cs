@@ -9,7 +9,18 @@ public sealed partial class Bot(Driver game)
     /// <summary>The pause between two moves.</summary>
     private const float ReactionSeconds = 0.1f;
 
+    // Second thoughts, as a person has them: one chance in so many at each move on the boarding screen, and at
+    // each trip offered on the map. Backing out puts back what the trip had changed.
+    private const int BackOutOdds = 25;
+    private const int RefusalOdds = 10;
+
     private readonly Random random = new(game.Seed);
+
+    /// <summary>How many times still to back out of boarding at the first chance.</summary>
+    public int BackOutsDue { get; set; }
+
+    /// <summary>How many times still to say no to a trip offered on the map at the first chance.</summary>
+    public int RefusalsDue { get; set; }
 
     private static PlayerData Player => Live.Player;
 

@@ -17,45 +17,60 @@ internal static class DamageVerb
         var pairs = new Option<int>("--pairs") { Description = "Two changes at once, this many for each save." };
         var every = new Option<int>("--every") { Description = "Try every n-th change.", DefaultValueFactory = _ => 1 };
         var shard = new Option<string>("--shard") { Description = "Try only part i of n, written i/n." };
+        var only = new Option<string>("--only") { Description = "Try only the cases whose line holds this text." };
 
         var command = new Command("damage", "Play on from damaged saves, headless.")
         {
-            seed, until, pairs, every, shard,
+            seed, until, pairs, every, shard, only,
         };
         command.SetAction(given => Run(
             given.GetValue(seed),
             given.GetValue(until),
             given.GetValue(pairs),
             Math.Max(given.GetValue(every), 1),
-            given.GetValue(shard) ?? "0/1"));
+            given.GetValue(shard) ?? "0/1",
+            given.GetValue(only) ?? ""));
         return command;
     }
 
-    private static int Run(int seed, int until, int pairs, int every, string shard)
+    /// <summary>
+    /// Single changes that may start afresh: the file itself cannot tell which of two readings is true. None is
+    /// known; a change is named here, with its save, only once no mend could tell the two apart.
+    /// </summary>
+    private static readonly string[] Ties = [];
+
+    private static int Run(int seed, int until, int pairs, int every, string shard, string only)
     {
         var watch = Stopwatch.StartNew();
         var (part, parts) = (int.Parse(shard.Split('/')[0]), int.Parse(shard.Split('/')[1]));
         var saves = Damage.Collect(seed, Math.Clamp(until, 0, Geography.CityCount - 1));
         var outcomes = new Dictionary<Damage.Outcome, int>();
-        var number = 0;
+        var (number, failures) = (0, 0);
         foreach (var save in saves)
         {
             foreach (var change in Damage.ChangesOf(save, seed, pairs))
             {
-                if (number++ % (every * parts) != part * every)
+                if (number++ % (every * parts) != part * every || !$"{save.Where}, {change.Name}".Contains(only))
                     continue;
 
-                var outcome = Damage.Try(save, change, seed + number);
+                var outcome = Damage.Try(save, change, seed + number, out var detail);
                 outcomes[outcome] = outcomes.GetValueOrDefault(outcome) + 1;
+                var fails = outcome is Damage.Outcome.Stranded or Damage.Outcome.Lost
+                    || (outcome == Damage.Outcome.Afresh && change.IsSingle && !Ties.Contains(change.Name));
+                failures += fails ? 1 : 0;
                 if (outcome != Damage.Outcome.PlayedOn)
-                    Console.WriteLine($"{outcome}: {save.Where}, {change.Name}");
+                {
+                    var verdict = fails ? "FAIL " : "";
+                    Console.WriteLine($"{verdict}{outcome}: {save.Where}, {change.Name}{(detail is null ? "" : $": {detail}")}");
+                }
             }
         }
 
-        var stranded = outcomes.GetValueOrDefault(Damage.Outcome.Stranded);
         Console.WriteLine($"saves={saves.Count} played_on={outcomes.GetValueOrDefault(Damage.Outcome.PlayedOn)} "
-            + $"afresh={outcomes.GetValueOrDefault(Damage.Outcome.Afresh)} stranded={stranded} "
+            + $"afresh={outcomes.GetValueOrDefault(Damage.Outcome.Afresh)} "
+            + $"lost={outcomes.GetValueOrDefault(Damage.Outcome.Lost)} "
+            + $"stranded={outcomes.GetValueOrDefault(Damage.Outcome.Stranded)} failed={failures} "
             + $"seconds={watch.Elapsed.TotalSeconds:F1}");
-        return stranded == 0 ? 0 : 1;
+        return failures == 0 ? 0 : 1;
     }
 }

@@ -31,6 +31,21 @@ internal static class PlayVerb
         using var game = new Driver(seed, dataDir is null ? null : new DiskFolder(dataDir));
         var run = new Playthrough(game);
         var errors = 0;
+
+        // The game wrote every save of this run itself, so none may need mending or be set aside.
+        var mended = 0;
+        game.Logged += (_, line) =>
+        {
+            var isAboutDamage = line.StartsWith("The save is mended", StringComparison.Ordinal)
+                || line.StartsWith("The save file cannot", StringComparison.Ordinal)
+                || line.Contains("unreadable", StringComparison.OrdinalIgnoreCase);
+            if (!isAboutDamage)
+                return;
+
+
+            mended++;
+            Console.WriteLine(line);
+        };
         try
         {
             run.Run(lastQuest, restarts);
@@ -41,7 +56,8 @@ internal static class PlayVerb
             Console.WriteLine($"{string.Join('\n', game.RecentLog.TakeLast(10))}\n{game}\n{error}");
         }
 
-        Console.WriteLine($"trips_per_quest={string.Join(',', run.TripsByQuest)} restarts={run.Restarts}");
+        errors += mended > 0 ? 1 : 0;
+        Console.WriteLine($"trips_per_quest={string.Join(',', run.TripsByQuest)} restarts={run.Restarts} mended={mended}");
         Console.WriteLine($"finished={1 - errors} trips={run.Trips} game_minutes={game.Seconds / 60:F1} "
             + $"seconds={watch.Elapsed.TotalSeconds:F1} errors={errors}");
         return errors;

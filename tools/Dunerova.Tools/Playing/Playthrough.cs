@@ -25,6 +25,9 @@ public sealed class Playthrough(Driver game)
 
     public int[] TripsByQuest { get; } = new int[Geography.CityCount];
 
+    /// <summary>The player, whose second thoughts may be asked for.</summary>
+    public Bot Bot => bot;
+
     public int Trips { get; private set; }
 
     public int Restarts { get; private set; }

@@ -18,7 +18,7 @@ internal static class SaveCheck
         Require(player.dailyRewardStep is >= PlayerData.NotStarted and <= DailyRewardCalendar.Days, "the daily reward");
         Require(player.tutorial >= 0 && player.tikTimer >= 0, "a counter");
 
-        // The fitted parts are owned and of their kinds already: the bus is mended before this check.
+        // The fitted parts are owned and of their kinds, and the daily task fits its kind: both are mended before this.
         Require(player.inventory.All(item => IsSound(item, player, pictures)), "an item");
         Require(AreKnown(player.achivements), "the list of achievements");
 
@@ -27,7 +27,6 @@ internal static class SaveCheck
         Require(story.cityPeople.All(people => people is >= 0 and <= MostPeopleAtAStop), "a stop's crowd");
         Require(story.activeQuestId == QuestManager.NoQuest || story.Active is not null, "the active quest");
         Require(story.quests.All(quest => IsSound(quest, story.cityQuestsCompleted[quest.id])), "a quest");
-        Require(story.dailyQuest is null || DailyTaskRules.IsWellFormed(story.dailyQuest), "the daily task");
     }
 
     private static bool IsRegion(int region) => region is >= 0 and < Geography.RegionCount;

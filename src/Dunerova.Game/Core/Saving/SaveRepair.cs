@@ -18,13 +18,13 @@ internal static class SaveRepair
         var progress = QuestsComplete(player, story, repairs);
         var quest = story.GetQuestById(progress);
         ReconcileTask(story, quest, repairs);
+        ReconcileWaitingStep(quest, repairs);
 
         var turn = StoryTurn.Reached(story, progress);
         Set(ref player.citiesUnlocked, turn.Cities, "open cities", repairs);
         Set(ref player.subMapsUnlocked, turn.Regions, "open regions", repairs);
         Set(ref player.tutorial, Math.Clamp(player.tutorial, turn.LeastTutorial, turn.MostTutorial), "lesson", repairs);
         ReconcileTaskClock(player, repairs);
-        ReconcileRewardTime(player, repairs);
         ReconcilePlaces(player, quest, repairs);
         return repairs;
     }
@@ -37,9 +37,10 @@ internal static class SaveRepair
         if (done.Skip(progress).Any(complete => complete))
             progress = ClosestProgress(player, story, repairs);
 
-        // A quest at its last step with the next one begun was complete: only its flag was lost.
+        // A quest at its last step was complete, and only its flag was lost, when the next one has begun, or when the
+        // map stands where the quest's last reply took it: that reply completes the quest in the same save.
         if (story.GetQuestById(progress) is { } last && IsAtItsEnd(last)
-            && story.GetQuestById(progress + 1) is { } next && HasBegun(next))
+            && (story.GetQuestById(progress + 1) is { } next && HasBegun(next) || MapShowsItsEnd(player, story, progress)))
         {
             done[progress++] = true;
             repairs.Add($"quest {last.id} is complete");
@@ -110,6 +111,20 @@ internal static class SaveRepair
     }
 
     /// <summary>
+    /// A quest that waits for its giver stands where its last dialogue left it: at its resume step, a reply before it,
+    /// or the garage lesson before it. The garage and the map read that step to tell where the story has sent the
+    /// player, so a step far before it would keep a shop shut that the giver sends the player to.
+    /// </summary>
+    private static void ReconcileWaitingStep(Quest? quest, List<string> repairs)
+    {
+        if (quest is null || quest.HasCounter
+            || quest.currentSiquence >= quest.startFromSiquence - QuestScript.GarageLessonSteps)
+            return;
+
+        Set(ref quest.currentSiquence, quest.startFromSiquence - 1, $"quest {quest.id} waits at step", repairs);
+    }
+
+    /// <summary>
     /// The step whose delivery the quest is counting: the one it stands at while it is active, or else the one step
     /// whose delivery the count matches.
     /// </summary>
@@ -139,19 +154,9 @@ internal static class SaveRepair
             Set(ref player.tikTimerTasks, 0, "daily task clock", repairs);
     }
 
-    /// <summary>A daily reward is claimed before the save that holds it, so a later claim time is damage.</summary>
-    private static void ReconcileRewardTime(PlayerData player, List<string> repairs)
-    {
-        if (player.dailyRewardSavedTime <= player.savedTime)
-            return;
-
-        repairs.Add($"the daily reward was claimed at {player.savedTime}, not {player.dailyRewardSavedTime}");
-        player.dailyRewardSavedTime = player.savedTime;
-    }
-
     /// <summary>
     /// The bus stands in an open city of its own region, or in the next city, where the story may send it before that
-    /// city opens. The story goes on in those cities too.
+    /// city opens. The story goes on in those cities too, and the trip being prepared leaves from the bus's city.
     /// </summary>
     private static void ReconcilePlaces(PlayerData player, Quest? quest, List<string> repairs)
     {
@@ -166,13 +171,30 @@ internal static class SaveRepair
 
         bool IsOpen(int city) => city < player.citiesUnlocked || city == quest?.shouldGoToLevel;
 
-        if (!IsOpen(player.currentLevel))
-            Set(ref player.currentLevel, player.citiesUnlocked - 1, "city", repairs);
-        if (!IsOpen(player.goingToLevel))
-            Set(ref player.goingToLevel, player.currentLevel, "destination", repairs);
-        Set(ref player.currentSubMap, Geography.RegionOf(player.currentLevel), "region", repairs);
+        // Backing out of a trip puts the bus back where these say, so they must name its city too.
+        var city = BusCity(player);
+        if (!IsOpen(city))
+            city = player.citiesUnlocked - 1;
+        Set(ref player.currentLevel, city, "city", repairs);
+        Set(ref player.was_currentLevel, city, "city before the trip", repairs);
+        Set(ref player.was_goingToLevel, city, "destination before the trip", repairs);
+        Set(ref player.currentSubMap, Geography.RegionOf(city), "region", repairs);
+
+        // No trip leaves its region.
+        if (!IsOpen(player.goingToLevel) || Geography.RegionOf(player.goingToLevel) != player.currentSubMap)
+            Set(ref player.goingToLevel, city, "destination", repairs);
         var task = quest is { HasCounter: true } ? new[] { quest.countFromCity, quest.countToCity } : [];
         Require(task.All(IsOpen), "a task in a closed city");
+    }
+
+    /// <summary>
+    /// The bus's city is saved three times over, and the three always agree: a trip moves only its destination until
+    /// it ends, and its end moves all of them. So two of them outvote the third.
+    /// </summary>
+    private static int BusCity(PlayerData player)
+    {
+        var (here, before, bound) = (player.currentLevel, player.was_currentLevel, player.was_goingToLevel);
+        return before == bound ? before : here;
     }
 
     /// <summary>
@@ -219,6 +241,22 @@ internal static class SaveRepair
         return repairs;
     }
 
+    /// <summary>
+    /// A daily task that does not fit its kind is dropped, and the task clock draws a new one at its next tick, as it
+    /// would when a day had passed. It is the one thing in the save that the game may draw anew.
+    /// </summary>
+    /// <returns>What was repaired, a line each.</returns>
+    public static List<string> MendDailyTask(PlayerData player, QuestManager story, bool isUnreadable)
+    {
+        if (!isUnreadable && (story.dailyQuest is null || DailyTaskRules.IsWellFormed(story.dailyQuest)))
+            return [];
+
+        story.dailyQuest = null;
+        if (player.tikTimerTasks != PlayerData.NotStarted || player.tutorial >= TutorialStep.DailyTasksStarted)
+            player.tikTimerTasks = Math.Max(player.tikTimerTasks, PlayerInfo.SecondsBetweenTasks - 1);
+        return ["the daily task is drawn anew"];
+    }
+
     /// <summary>The roomiest owned part of a kind goes in, since seats are what a bus is bought for.</summary>
     private static void FitOwned(string kind, ref string fitted, PlayerData player, List<string> repairs)
     {
@@ -229,6 +267,13 @@ internal static class SaveRepair
         Require(owned is not null, $"no {kind}");
         repairs.Add($"the fitted {kind} is {owned!.id}");
         fitted = owned.id;
+    }
+
+    private static bool MapShowsItsEnd(PlayerData player, QuestManager story, int quest)
+    {
+        var (before, after) = (StoryTurn.Reached(story, quest), StoryTurn.Reached(story, quest + 1));
+        return (after.Cities, after.Regions) != (before.Cities, before.Regions)
+            && (player.citiesUnlocked, player.subMapsUnlocked) == (after.Cities, after.Regions);
     }
 
     private static bool IsAtItsEnd(Quest quest) => quest.currentSiquence >= quest.questSiquence.Length - 1;

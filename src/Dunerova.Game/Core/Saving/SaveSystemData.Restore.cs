@@ -12,8 +12,9 @@ public sealed partial class SaveSystemData
         var (sparePlayer, spareStory) = (new PlayerData(), new QuestManager());
         try
         {
-            Restore(sparePlayer, spareStory, asDebug);
+            var isSpareTaskUnreadable = Restore(sparePlayer, spareStory, asDebug);
             SaveRepair.MendBus(sparePlayer);
+            SaveRepair.MendDailyTask(sparePlayer, spareStory, isSpareTaskUnreadable);
             SaveCheck.Verify(sparePlayer, spareStory, Live.Player.shopImages.Length);
             if (asDebug < 0)
                 SaveRepair.Reconcile(sparePlayer, spareStory);
@@ -24,8 +25,9 @@ public sealed partial class SaveSystemData
             throw new InvalidDataException(error.Message, error);
         }
 
-        Restore(Live.Player, Live.Quests, asDebug);
+        var isTaskUnreadable = Restore(Live.Player, Live.Quests, asDebug);
         var repairs = SaveRepair.MendBus(Live.Player);
+        repairs.AddRange(SaveRepair.MendDailyTask(Live.Player, Live.Quests, isTaskUnreadable));
         if (asDebug >= 0)
             DebugLevel(asDebug);
         else
@@ -43,13 +45,18 @@ public sealed partial class SaveSystemData
         Live.Quests.activeQuestId = QuestManager.NoQuest;
         Live.Quests.cityQuestsCompleted = [.. Enumerable.Range(0, Geography.CityCount).Select(id => id < lvlNo)];
         player.tutorial = lvlNo == 0 ? TutorialStep.FirstTrip : TutorialStep.DailyTasksStarted;
+
+        // The lessons that it skips start the daily tasks, whose clock runs from then on.
+        if (player.tutorial >= TutorialStep.DailyTasksStarted && player.tikTimerTasks == PlayerData.NotStarted)
+            player.tikTimerTasks = 0;
         player.currentLevel = player.was_currentLevel = player.goingToLevel = player.was_goingToLevel = city;
         player.citiesUnlocked = city + 1;
         player.currentSubMap = Geography.RegionOf(city);
         player.subMapsUnlocked = player.currentSubMap + 1;
     }
 
-    private void Restore(PlayerData player, QuestManager story, int asDebug)
+    /// <returns>Whether the daily task could not be read, and is left out.</returns>
+    private bool Restore(PlayerData player, QuestManager story, int asDebug)
     {
         RestoreProfile(player);
         if (asDebug == SaveSystem.StarterBusLoad)
@@ -58,7 +65,7 @@ public sealed partial class SaveSystemData
             (player.body, player.wheel, player.engine) = (ItemId.StarterBody, ItemId.StarterWheel, ItemId.StarterEngine);
         }
 
-        RestoreStory(story, withProgress: asDebug < 0);
+        return RestoreStory(story, withProgress: asDebug < 0);
     }
 
     private void RestoreProfile(PlayerData player)
@@ -94,14 +101,24 @@ public sealed partial class SaveSystemData
         player.soundOptions = ToText(soundOptions);
     }
 
-    private void RestoreStory(QuestManager story, bool withProgress)
+    /// <returns>Whether the daily task could not be read, and is left out.</returns>
+    private bool RestoreStory(QuestManager story, bool withProgress)
     {
         story.cityQuestsCompleted = [.. cityQuestsCompleted.Select(ToBool)];
         story.cityPeople = [.. cityPeople.Select(ToInt)];
         story.activeQuestId = ToInt(activeQuestId);
-        story.dailyQuest = ToText(dailyQuest) is "" or "null"
-            ? null
-            : ToRecord<DailyQuest>(dailyQuest).WithNullListsEmpty();
+        story.dailyQuest = null;
+        var isTaskUnreadable = false;
+        try
+        {
+            if (ToText(dailyQuest) is not ("" or "null"))
+                story.dailyQuest = ToRecord<DailyQuest>(dailyQuest).WithNullListsEmpty();
+        }
+        catch (InvalidDataException)
+        {
+            // Unlike the rest of the save, a daily task can be drawn anew.
+            isTaskUnreadable = true;
+        }
 
         foreach (var progress in withProgress ? quests.Select(ToRecord<SaveSystemHelpClass>) : [])
         {
@@ -112,5 +129,6 @@ public sealed partial class SaveSystemData
         // Only a running delivery outlasts a quit; any other quest is taken up again from its giver.
         if (story.Active is { HasCounter: false })
             story.activeQuestId = QuestManager.NoQuest;
+        return isTaskUnreadable;
     }
 }

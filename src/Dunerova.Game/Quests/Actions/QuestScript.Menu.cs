@@ -9,7 +9,7 @@ internal static partial class QuestScript
     private const string Hand = "tappingHand";
 
     /// <summary>The mechanic's steps that follow the free repair, up to the one that ends in the garage.</summary>
-    private const int GarageLessonSteps = 3;
+    internal const int GarageLessonSteps = 3;
 
     private static Garage Garage => Live.Ui.garage.Get<Garage>();
 

@@ -53,7 +53,9 @@ public static class DailyTaskRules
             Passenger or OnlyMonkey => (1, 1, 1, 1),
             _ => (1, 1, 0, 0),
         };
-        return task is { id: not null, description: not null, shortDescription: not null }
+        var isKnown = task.id is VisitCities or Travel or MonkeyDelivery or Passenger or OnlyMonkey || IsPlainCount(task);
+        return isKnown
+            && task is { description: not null, shortDescription: not null }
             && ItemTable.NewTable().Any(item => item.id == task.reward)
             && task.taskNumbers?.Length == numbers
             && task.progressNumbers?.Length == progress

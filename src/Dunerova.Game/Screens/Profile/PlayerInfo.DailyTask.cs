@@ -3,6 +3,9 @@ namespace Dunerova.Game;
 // The daily task with its reward, or the wait for the next one.
 public sealed partial class PlayerInfo
 {
+    /// <summary>How long the task clock runs between a task claimed and the next one.</summary>
+    public const int SecondsBetweenTasks = 10800;
+
     public Node dailyTask = null!;
     public Label dailyTaskTxt = null!;
     public ShopItemUi dailyTaskReward = null!;
@@ -13,7 +16,7 @@ public sealed partial class PlayerInfo
     public Label dailyNoTasksSpeedTxt = null!;
     public Node dailyNoTasksLock = null!;
     public Button dailyNoTaskAdsButton = null!;
-    public int secondsToNewTask = 10800;
+    public int secondsToNewTask = SecondsBetweenTasks;
 
     private int? secondsShown;
 

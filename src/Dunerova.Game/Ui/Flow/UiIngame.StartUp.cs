@@ -93,7 +93,17 @@ public sealed partial class UiIngame
         if (player.dailyRewardStep == PlayerData.NotStarted)
             return false;
 
-        var timePassed = SaveSystem.LocalTime() - player.dailyRewardSavedTime;
+        // The clock is local time, which goes back when summer time ends or the clock is put right. A claim that stands
+        // ahead of the clock then counts from now: the wait is never shorter, nor held back by how far the clock went.
+        var now = SaveSystem.LocalTime();
+        if (player.dailyRewardSavedTime > now)
+        {
+            Log.Info($"The clock has gone back since the daily reward was claimed at {player.dailyRewardSavedTime}.");
+            player.dailyRewardSavedTime = now;
+            SaveSystem.SaveGame();
+        }
+
+        var timePassed = now - player.dailyRewardSavedTime;
         Log.Info($"|Daily Reward| timePassed={timePassed}");
         if (DailyRewardCalendar.DayDue(player.dailyRewardStep, timePassed) is not { } day)
             return false;
