@@ -122,4 +122,17 @@ public sealed partial class Level
         foreach (var piece in pool)
             ParkIfPassed(piece, OffStageX);
     }
+
+    /// <summary>
+    /// Parks water only once all of it has passed, as its animals go: a crash that runs the world back would
+    /// otherwise bring back swimmers whose water is gone.
+    /// </summary>
+    private void ParkWaterPassed(Node[] pool)
+    {
+        foreach (var piece in pool)
+        {
+            float ahead = piece.TryGet<Water>() is { } water ? water.ahead * Math.Abs(piece.LocalScale.X) : 0;
+            ParkIfPassed(piece, OffStageX - ahead);
+        }
+    }
 }

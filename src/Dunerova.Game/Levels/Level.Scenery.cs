@@ -93,7 +93,10 @@ public sealed partial class Level
         var perch = prop.TryGetInChildren<ObjectWithEnemies>();
         prop.LocalScale = new Vector2(perch is null ? Rng.Range(0.5f, 0.6f) : 1);
         float x = EntranceX + Rng.Range(-8, 0);
-        if (prop.TryGet<Water>() is { } water && !FindRoomForWater(water, ref x))
+        bool hasRoom = prop.TryGet<Water>() is { } water
+            ? FindRoomForWater(water, ref x)
+            : !WouldMeetWater(Footprint(prop, x, 1));
+        if (!hasRoom)
         {
             prop.Active = false;
             return;
@@ -110,12 +113,12 @@ public sealed partial class Level
         ParkIfPassed(cityBgInst, 2 * OffStageX);
         ParkIfPassed(busStopInst, OffStageX);
         ParkIfPassed(busStopShopInst, OffStageX);
-        ParkPassed(roadObjectsInst);
+        ParkWaterPassed(roadObjectsInst);
         ParkPassed(frontRoadObjectsInst);
         ParkPassed(backRoadObjectsInst);
         ParkPassed(cityBgAdditionalInst);
         ParkPassed(badRoadObjectsInst);
-        ParkPassed(specialBadRoadObjectsInst);
+        ParkWaterPassed(specialBadRoadObjectsInst);
         ParkPassed(tramplinsInst);
         ParkPassed(wallsInst);
         ParkPassed(badRoadTramplinsInst);
@@ -218,7 +221,8 @@ public sealed partial class Level
         // They pass faster than the road, so a bush put here would sweep over any water ahead of it.
         float size = PropSize();
         float x = EntranceX + Rng.Range(2, 12);
-        if (WouldMeetWater(Around(x, FrontPropReach * size, FrontPropShare)))
+        prop.LocalScale = new Vector2(size);
+        if (WouldMeetWater(Footprint(prop, x, FrontPropShare)))
         {
             prop.Active = false;
             return;
@@ -226,29 +230,33 @@ public sealed partial class Level
 
         Place(prop, new Vector2(x, Rng.Range(0, size * prop.Height / 2) - 3));
         prop.SortInto(SortingLayer.FrontRoad, PropOrder);
-        prop.LocalScale = new Vector2(size);
     }
 
     private void SpawnDebris()
     {
         bool isWet = IsFloodAhead;
         spawnRateBadRoadObjects = isWet ? Rng.Range(1.6f, 2.65f) : Rng.Range(0.3f, 0.75f);
+
+        // While a crash runs the world back, the road coming in is road already laid: a flood is laid only onwards.
+        if (isWet && speed > 0)
+            return;
         if (ReturnFromPool(isWet ? specialBadRoadObjectsInst : badRoadObjectsInst, AnyFree) is not { } piece)
             return;
 
         float size = PropSize();
         var (lowest, spread) = IsOnCoast ? (-2f, 0.5f) : (isWet ? -1.5f : -2.2f, 0.75f);
         float x = EntranceX + Rng.Range(2, isWet ? 3 : 12);
-        if (!isWet && WouldMeetWater(Around(x, DebrisReach, 1)))
+        float y = lowest + Rng.Range(0, size * piece.Height * spread);
+        int order = Rng.Int(2, 6);
+        float width = !canMirrorBadRoadObjects ? size : size * Rng.Value > 0.5f ? 1 : -1;
+        piece.LocalScale = new Vector2(width, size);
+        if (!isWet && WouldMeetWater(Footprint(piece, x, 1)))
         {
             piece.Active = false;
             return;
         }
 
-        Place(piece, new Vector2(x, lowest + Rng.Range(0, size * piece.Height * spread)));
-        piece.SortInto(SortingLayer.Road, Rng.Int(2, 6));
-
-        float width = !canMirrorBadRoadObjects ? size : size * Rng.Value > 0.5f ? 1 : -1;
-        piece.LocalScale = new Vector2(width, size);
+        Place(piece, new Vector2(x, y));
+        piece.SortInto(SortingLayer.Road, order);
     }
 }

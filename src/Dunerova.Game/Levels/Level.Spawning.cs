@@ -122,10 +122,15 @@ public sealed partial class Level
             animal.Init();
             animal.triggerable |= Rng.Value > 1 - BoldAnimalShare;
             settle(animal);
-            if (animal.livesInWater)
-                KeepInWater(node);
-            else
+            if (!animal.livesInWater)
+            {
                 KeepOnLand(animal);
+            }
+            else if (!KeepInWater(node))
+            {
+                enemiesInst.Remove(node);
+                node.Destroy();
+            }
         }
 
         sortInYOrder(enemiesInst);

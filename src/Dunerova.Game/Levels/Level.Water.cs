@@ -6,9 +6,6 @@ public sealed partial class Level
     /// <summary>Beyond this nothing on the road can be seen, even in the widest view of a crash.</summary>
     private const float SightX = WidestCrashView * 16 / 9 + 1;
 
-    /// <summary>A front prop is no wider than this to either side of its node.</summary>
-    private const float FrontPropReach = 1.3f;
-
     // The pieces of a flood are laid between these, just out of sight.
     private const float FloodLaidFrom = EntranceX + 2;
     private const float FloodLaidTo = EntranceX + 3;
@@ -16,21 +13,30 @@ public sealed partial class Level
     /// <summary>Front props pass at twice the road's pace, as they stand nearer.</summary>
     private const float FrontPropShare = 2;
 
-    /// <summary>A piece of debris, and an animal of the land, reach no further than these from their node.</summary>
-    private const float DebrisReach = 0.8f;
+    /// <summary>An animal of the land reaches no further than this from its node.</summary>
     private const float AnimalReach = 0.7f;
 
-    /// <summary>How far inside its water a swimmer is put.</summary>
-    private const float ShoreMargin = 0.6f;
+    /// <summary>
+    /// How far inside its water a swimmer is put, and a beaten one must be to sink there: past the waves of the
+    /// water's edge, and the little that a fish drifts in its leaps.
+    /// </summary>
+    private const float ShoreMargin = 1;
 
-    /// <summary>How far inside its water a beaten swimmer must be to sink there: past the waves of the water's edge.</summary>
-    private const float SinkMargin = 1;
+    /// <summary>How far along the road the level looks for room for a ford beyond the place it was given.</summary>
+    private const float FordRoom = 8;
+
+    /// <summary>How many floods ahead are looked for in the spawn list.</summary>
+    private const int FloodsAhead = 4;
 
     private readonly List<Crossing> stretches = [];
+    private readonly List<Crossing> shores = [];
+
+    /// <summary>How far the widest picture of a flood's piece reaches to either side of its node.</summary>
+    private float floodShore;
 
     /// <summary>Whether a ford or a flood covers the road at this x, with at least that much water to either side.</summary>
     public bool IsWaterAt(float x, float margin = 0) =>
-        Water().Exists(stretch => x > stretch.From + margin && x < stretch.To - margin);
+        Merged(Water()).Exists(stretch => x > stretch.From + margin && x < stretch.To - margin);
 
     /// <summary>The water on the road now, each stretch as it scrolls.</summary>
     public List<Crossing> Water()
@@ -41,47 +47,124 @@ public sealed partial class Level
         return stretches;
     }
 
+    /// <summary>
+    /// The ground that water takes on the road now: the whole of each picture of a ford or a flood, waves and wet
+    /// shore included, which reaches further than the water that a swimmer may swim in.
+    /// </summary>
+    private List<Crossing> Shores()
+    {
+        shores.Clear();
+        foreach (var piece in roadObjectsInst.Concat(specialBadRoadObjectsInst))
+        {
+            if (piece.Active && !IsParked(piece) && piece.Has<Water>())
+                shores.Add(PictureSpan(piece, piece.X));
+        }
+
+        return shores;
+    }
+
     /// <summary>Whether something of the land, put here, would ever lie over water, now or to come.</summary>
     private bool WouldMeetWater(Crossing land) =>
-        Water().Exists(water => land.Meets(water, OffStageX))
-        || FloodToCome() is { } flood && land.Meets(flood, OffStageX);
+        Shores().Exists(water => land.Meets(water, OffStageX)) || FloodsToCome().Any(flood => land.Meets(flood, OffStageX));
 
     /// <summary>
-    /// The part of a flood that is still to be laid: its pieces are laid just ahead of the view from a tile before
-    /// its start until a tile and a half before its end, so the stretch to come scrolls as if it lay there already.
+    /// The parts of floods that are still to be laid: a flood's pieces are laid just ahead of the view, while the
+    /// world moves on, from a tile before its start until a tile and a half before its end, so each stretch to come
+    /// scrolls as if it lay there already. Taken wide where the spawn list could still hold the laying back.
     /// </summary>
-    private Crossing? FloodToCome()
+    private IEnumerable<Crossing> FloodsToCome()
     {
-        int next = currentSpawn;
-        if (!badRoad && NextSpawn?.Type == SpawnType.DangerRoadFlamingo)
-            next++;
-        else if (!(badRoad && spawnBadRoadObjects && IsFloodAhead))
-            return null;
-        if (next >= spawnOrder.Length)
-            return null;
+        int from = currentSpawn;
+        if (badRoad)
+        {
+            int end = ZoneEnd(currentSpawn);
+            if (end < 0)
+                yield break;
+            if (spawnBadRoadObjects && spawnOrder[end].Type == SpawnType.DangerRoadFlamingoEnd)
+                yield return FloodLaid(dist, LastLaying(currentSpawn, end));
+            from = end + 1;
+        }
 
-        float firstLaid = spawnOrder[currentSpawn].Dist - groundHorizontalLength - dist;
-        float lastLaid = spawnOrder[next].Dist - 1.5f * groundHorizontalLength - dist;
-        float from = FloodLaidFrom + Math.Max(0, badRoad ? 0 : firstLaid);
-        return new Crossing(from - floodReach, FloodLaidTo + Math.Max(0, lastLaid) + floodReach, 1);
+        int found = 0;
+        for (int start = from; start < spawnOrder.Length && found < FloodsAhead; start++)
+        {
+            if (spawnOrder[start].Type != SpawnType.DangerRoadFlamingo)
+                continue;
+
+            int end = ZoneEnd(start + 1);
+            if (end < 0)
+                yield break;
+            found++;
+            float firstLaying = Math.Max(dist, spawnOrder[start].Dist - groundHorizontalLength);
+            yield return FloodLaid(firstLaying, LastLaying(start + 1, end));
+            start = end;
+        }
+    }
+
+    /// <summary>The first entry from this one on that ends a zone, or -1.</summary>
+    private int ZoneEnd(int from)
+    {
+        for (int i = from; i < spawnOrder.Length; i++)
+        {
+            if (SpawnType.EndsZone(spawnOrder[i].Type))
+                return i;
+        }
+
+        return -1;
     }
 
     /// <summary>
-    /// Finds a place for a ford, where no land animal, debris or front prop in sight will come over it. Front props
-    /// that would, but are not yet in sight, are taken away. False when there is no such place.
+    /// The last distance at which pieces of a flood may be laid: a tile and a half before its end, or later when
+    /// entries before the end hold it back.
+    /// </summary>
+    private float LastLaying(int from, int end)
+    {
+        float last = spawnOrder[end].Dist - 1.5f * groundHorizontalLength;
+        for (int i = from; i < end; i++)
+            last = Math.Max(last, spawnOrder[i].Dist + 1);
+        return last;
+    }
+
+    private Crossing FloodLaid(float firstLaying, float lastLaying)
+    {
+        if (floodShore == 0)
+        {
+            floodShore = specialBadRoadObjectsInst.Select(piece => piece.Picture().Sprite?.Extent)
+                .Where(box => box is not null)
+                .Select(box => Math.Max(-box!.Value.Min.X, box.Value.Max.X))
+                .DefaultIfEmpty(floodReach)
+                .Max();
+        }
+
+        return new Crossing(
+            FloodLaidFrom + firstLaying - dist - floodShore,
+            FloodLaidTo + Math.Max(firstLaying, lastLaying) - dist + floodShore,
+            1);
+    }
+
+    /// <summary>
+    /// Finds a place for a ford, where no land animal, roadside prop, debris or front prop will come over it: the
+    /// place given, else the first clear place beyond what stands there, a little further along the road. Front
+    /// props that would meet it, but are not yet in sight, are taken away. False when there is no such place.
     /// </summary>
     private bool FindRoomForWater(Water water, ref float x)
     {
-        foreach (float at in (float[])[x, EntranceX])
+        float at = x;
+        while (at <= x + FordRoom)
         {
-            var ford = new Crossing(at - water.behind, at + water.ahead, 1);
-            if (!LandThatMeets(ford).Any(land => land.Seen || !IsFrontProp(land.Node)))
+            var ford = PictureSpan(water.Node, at);
+            var blocking = LandThatMeets(ford).Where(land => land.Seen || !IsFrontProp(land.Node)).ToList();
+            if (blocking.Count == 0)
             {
-                foreach (var (prop, _) in LandThatMeets(ford).ToList())
+                foreach (var (prop, _, _) in LandThatMeets(ford).ToList())
                     Park(prop);
                 x = at;
                 return true;
             }
+
+            // Only what stands still on the road can be got past: a walker or a front prop in sight keeps its way.
+            float past = blocking.Max(land => land.Stretch.Share == 1 ? land.Stretch.To : float.PositiveInfinity);
+            at = Math.Max(at, past + water.Node.X - PictureSpan(water.Node, water.Node.X).From) + 0.01f;
         }
 
         return false;
@@ -89,17 +172,18 @@ public sealed partial class Level
 
     private bool IsFrontProp(Node node) => Array.IndexOf(frontRoadObjectsInst, node) >= 0;
 
-    private IEnumerable<(Node Node, bool Seen)> LandThatMeets(Crossing water)
+    private IEnumerable<(Node Node, Crossing Stretch, bool Seen)> LandThatMeets(Crossing water)
     {
-        var onRoad = frontRoadObjectsInst.Select(prop => (prop, FrontPropReach * Math.Abs(prop.LocalScale.X)))
-            .Concat(badRoadObjectsInst.Select(piece => (piece, DebrisReach)))
-            .Where(pair => pair.Item1.Active && !IsParked(pair.Item1))
-            .Select(pair => (Node: pair.Item1, Stretch: ShareOf(pair.Item1, pair.Item2)));
+        var props = frontRoadObjectsInst.Select(prop => (Node: prop, Share: FrontPropShare))
+            .Concat(badRoadObjectsInst.Concat(roadObjectsInst).Select(piece => (Node: piece, Share: 1f)))
+            .Where(pair => pair.Node.Active && !IsParked(pair.Node) && !pair.Node.Has<Water>())
+            .Select(pair => (pair.Node, Stretch: Footprint(pair.Node, pair.Node.X, pair.Share)));
         var animals = enemiesInst.Where(IsRoaming).Select(animal => (Node: animal, Stretch: Roaming(animal)));
-        foreach (var (node, stretch) in onRoad.Concat(animals))
+        foreach (var (node, stretch) in props.Concat(animals))
         {
+            // A roadside prop cannot be taken away from the animals that it shelters.
             if (stretch.Meets(water, OffStageX))
-                yield return (node, stretch.From < SightX);
+                yield return (node, stretch, stretch.From < SightX || !IsFrontProp(node));
         }
     }
 
@@ -116,16 +200,17 @@ public sealed partial class Level
     }
 
     /// <summary>
-    /// Puts an animal of the land beyond any water that it would stand in, and keeps it standing when its walk
-    /// would take it over water.
+    /// Puts an animal of the land beyond any water that it would stand in, now or as a flood is laid, and keeps it
+    /// standing when its walk would take it over water.
     /// </summary>
     private void KeepOnLand(Enemy animal)
     {
         var node = animal.Node;
-        foreach (var water in Water())
+        var waters = Shores().Concat(FloodsToCome()).OrderBy(water => water.From).ToList();
+        foreach (var water in waters)
         {
             if (Around(node.X, AnimalReach, 1).Meets(water, OffStageX))
-                node.X = water.To + AnimalReach;
+                node.X = water.To + AnimalReach + 0.01f;
         }
 
         if (!WouldMeetWater(Roaming(node)))
@@ -135,15 +220,37 @@ public sealed partial class Level
         node.Scroller().UpdateSpeed(speed);
     }
 
-    /// <summary>Moves a swimmer into the nearest water, if there is any and it is not in it already.</summary>
-    private void KeepInWater(Node animal)
+    /// <summary>
+    /// Moves a swimmer into the nearest water, well inside it, if it is not there already. Where there is no water
+    /// to take it, it is not let onto the road: false.
+    /// </summary>
+    private bool KeepInWater(Node animal)
     {
-        var waters = Water();
-        if (waters.Count == 0 || IsWaterAt(animal.X, ShoreMargin))
-            return;
+        if (IsWaterAt(animal.X, ShoreMargin))
+            return true;
 
-        var nearest = waters.MinBy(water => Math.Min(Math.Abs(animal.X - water.From), Math.Abs(animal.X - water.To)));
-        animal.X = Math.Clamp(animal.X, nearest.From + ShoreMargin, Math.Max(nearest.From + ShoreMargin, nearest.To - ShoreMargin));
+        var room = Merged(Water()).Where(water => water.To - water.From > 2 * ShoreMargin).ToList();
+        if (room.Count == 0)
+            return false;
+
+        var nearest = room.MinBy(water => Math.Min(Math.Abs(animal.X - water.From), Math.Abs(animal.X - water.To)));
+        animal.X = Math.Clamp(animal.X, nearest.From + ShoreMargin + 0.01f, nearest.To - ShoreMargin - 0.01f);
+        return true;
+    }
+
+    /// <summary>Joins stretches of water that lie over one another, or touch.</summary>
+    private static List<Crossing> Merged(List<Crossing> waters)
+    {
+        var joined = new List<Crossing>();
+        foreach (var water in waters.OrderBy(water => water.From))
+        {
+            if (joined.Count > 0 && water.From <= joined[^1].To)
+                joined[^1] = joined[^1] with { To = Math.Max(joined[^1].To, water.To) };
+            else
+                joined.Add(water);
+        }
+
+        return joined;
     }
 
     /// <summary>
@@ -153,7 +260,7 @@ public sealed partial class Level
     private void ReturnToWater(Node animal)
     {
         var body = animal.Get<Body>();
-        if (!IsWaterAt(animal.X, SinkMargin))
+        if (!IsWaterAt(animal.X, ShoreMargin))
         {
             animal.SetParent(_body.Node);
             animal.ScaleTo(0, 1).Ease(Ease.OutElastic);
@@ -167,10 +274,45 @@ public sealed partial class Level
 
     private static Crossing Around(float x, float reach, float share) => new(x - reach, x + reach, share);
 
-    private static Crossing ShareOf(Node node, float reach)
+    /// <summary>The stretch of road under the main picture of something when its node stands at x.</summary>
+    private static Crossing PictureSpan(Node node, float x)
     {
-        var scroller = node.Scroller();
-        return Around(node.X, reach, scroller.speedModif);
+        var box = node.Picture().Sprite!.Extent;
+        float scale = node.LocalScale.X;
+        (float a, float b) = (box.Min.X * scale, box.Max.X * scale);
+        return new Crossing(x + Math.Min(a, b), x + Math.Max(a, b), 1);
+    }
+
+    /// <summary>
+    /// The stretch of road that a prop takes when its node stands at x: all of its pictures, and the animals that it
+    /// shelters, as it is scaled and mirrored now.
+    /// </summary>
+    private static Crossing Footprint(Node prop, float x, float share)
+    {
+        float behind = 0, ahead = 0;
+        void Reach(float offset)
+        {
+            behind = Math.Max(behind, -offset);
+            ahead = Math.Max(ahead, offset);
+        }
+
+        foreach (var picture in prop.AllInChildren<SpriteRenderer>(includeInactive: true))
+        {
+            if (picture.Sprite is not { } sprite)
+                continue;
+
+            var (box, toWorld) = (sprite.Extent, picture.Node.ToWorld);
+            foreach (var corner in (Vector2[])[box.Min, box.Max, new(box.Min.X, box.Max.Y), new(box.Max.X, box.Min.Y)])
+                Reach(Vector2.Transform(corner, toWorld).X - prop.X);
+        }
+
+        foreach (var spot in prop.AllInChildren<SittingPoint>(includeInactive: true))
+        {
+            Reach(spot.Node.X - prop.X - AnimalReach);
+            Reach(spot.Node.X - prop.X + AnimalReach);
+        }
+
+        return new Crossing(x - behind, x + ahead, share);
     }
 
     private void AddWater(Node[] pool)

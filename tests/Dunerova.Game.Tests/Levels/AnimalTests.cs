@@ -95,6 +95,8 @@ public sealed class AnimalTests
     public void A_fish_leaps_out_beside_the_bus_and_falls_back_into_the_water()
     {
         using var game = Driver.OnOpenRoad(city: 5);
+        game.PlanRoad((17, SpawnType.DangerRoadFlamingo), (150, SpawnType.DangerRoadFlamingoEnd));
+        game.PlayUntil(() => game.Level.badRoad);
         game.Level.spawnObj(SpawnType.EnemyFlamingo, 12, 0);
         var fish = game.Level.enemiesInst.First(node => node.Y < -4);
         game.Level.enemiesInst.ForEach(node => node.Get<Enemy>().triggerable = false);

@@ -22,6 +22,14 @@ public sealed class GroundTests
         { 4, 5, 7 },
         { 2, 3, 5 },
         { 1, 0, 8 },
+        { 7, 8, 31 },
+        { 4, 4, 42 },
+        { 6, 7, 32 },
+        { 4, 4, 50 },
+        { 8, 7, 33 },
+        { 4, 5, 23 },
+        { 6, 7, 20 },
+        { 4, 4, 30 },
     };
 
     [Theory]
@@ -41,11 +49,21 @@ public sealed class GroundTests
     [InlineData(6, 11)]
     [InlineData(5, 12)]
     [InlineData(3, 13)]
+    [InlineData(5, 56)]
+    [InlineData(4, 33)]
+    [InlineData(5, 37)]
+    [InlineData(7, 44)]
+    [InlineData(7, 45)]
+    [InlineData(8, 36)]
+    [InlineData(5, 44)]
+    [InlineData(7, 39)]
     public void Swimmers_stay_in_the_water_and_land_animals_out_of_it_on_every_kind_of_zone(int city, int seed)
     {
         using var game = Driver.Racing(city, arrange: MidsizeBus, seed: seed);
         var ground = Watch(game);
 
+        // The three zones are longer than some cities' trips: the stop must not come before they are through.
+        game.Level.maxDist = float.MaxValue;
         foreach (var zone in new[] { SpawnType.DangerRoadFlamingo, SpawnType.DangerRoad, SpawnType.BadRoad })
         {
             game.PlanRoad((17, zone), (150, SpawnType.EndOf(zone)));
@@ -53,6 +71,31 @@ public sealed class GroundTests
             game.PlayUntil(() => !game.Level.badRoad);
             game.Wait(4);
         }
+
+        Assert.True(ground.Faults.Count == 0, string.Join("\n", ground.Faults.Take(12)));
+        Assert.True(ground.SwimmersSeen > 100, $"Only {ground.SwimmersSeen} looks at swimmers.");
+    }
+
+    [Theory]
+    [InlineData(3, 35)]
+    [InlineData(4, 32)]
+    [InlineData(5, 40)]
+    [InlineData(8, 41)]
+    public void Swimmers_and_land_animals_keep_their_ground_where_a_flood_runs_between_two_danger_zones(int city, int seed)
+    {
+        using var game = Driver.Racing(city, arrange: MidsizeBus, seed: seed);
+        var ground = Watch(game);
+        game.Level.maxDist = float.MaxValue;
+
+        game.PlanRoad(
+            (17, SpawnType.DangerRoad),
+            (100, SpawnType.DangerRoadEnd),
+            (101, SpawnType.DangerRoadFlamingo),
+            (200, SpawnType.DangerRoadFlamingoEnd),
+            (201, SpawnType.DangerRoad),
+            (300, SpawnType.DangerRoadEnd));
+        float through = game.Level.spawnOrder[^1].Dist + 20;
+        game.PlayUntil(() => game.Level.dist > through, 300);
 
         Assert.True(ground.Faults.Count == 0, string.Join("\n", ground.Faults.Take(12)));
         Assert.True(ground.SwimmersSeen > 100, $"Only {ground.SwimmersSeen} looks at swimmers.");
