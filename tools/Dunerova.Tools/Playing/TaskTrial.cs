@@ -169,6 +169,7 @@ public sealed class TaskTrial : IDisposable
     {
         PassengerKind.Barbary => Player.currentLevel == 0 ? 1 : 0,
         PassengerKind.Flamingo => 2,
+        PassengerKind.Dolphin when Region == 0 => 0,
         PassengerKind.Dorado => 4,
         PassengerKind.Crab => 6,
         _ => null,
