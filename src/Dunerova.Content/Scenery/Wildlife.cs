@@ -47,15 +47,15 @@ internal static class Wildlife
     private static Template[] Desert(Landscape land) =>
     [
         .. Props.Roadside(land).Select(prop => IsShelter(prop) ? Covey(prop.Name).Only(off: true) : prop),
-        .. Enumerable.Repeat(Roads.Ford(land, TidePod).Only(off: false), TideFords),
+        .. Enumerable.Repeat(Roads.Ford(land, TidePod).Only(off: false, withTheAnimals: true), TideFords),
     ];
 
     /// <summary>Whether the trip from one city to the other runs along a tide road.</summary>
     public static bool IsTideRoad(int from, int to) => from == TideCity && to == TideCity;
 
     /// <summary>Keeps a prop to the tide roads, or off them.</summary>
-    private static Template Only(this Template prop, bool off) =>
-        prop.With(node => node.Add(new OnlyOnRoads { fits = (from, to) => IsTideRoad(from, to) != off }));
+    private static Template Only(this Template prop, bool off, bool withTheAnimals = false) => prop.With(node =>
+        node.Add(new OnlyOnRoads { fits = (from, to) => IsTideRoad(from, to) != off, withTheAnimals = withTheAnimals }));
 
     private static string ShelterName(Template prop) => prop.Name.Split('/')[^1];
 

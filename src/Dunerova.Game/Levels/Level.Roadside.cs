@@ -10,6 +10,7 @@ public sealed partial class Level
     private Node[] RoadPropsOfTrip()
     {
         var (from, to) = (Live.Player.currentLevel, Live.Player.goingToLevel);
-        return [.. roadObjectsInst.Where(prop => prop.TryGet<OnlyOnRoads>() is not { } only || only.fits(from, to))];
+        return [.. roadObjectsInst.Where(prop => prop.TryGet<OnlyOnRoads>() is not { } only
+            || (only.fits(from, to) && (AnimalsAppear || !only.withTheAnimals)))];
     }
 }

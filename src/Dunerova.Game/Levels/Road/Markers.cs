@@ -28,4 +28,7 @@ public sealed class OnlyOnRoads : Component
 {
     /// <summary>Whether the prop stands beside the road from the first city to the second.</summary>
     public Func<int, int, bool> fits = (_, _) => true;
+
+    /// <summary>The prop comes only once animals appear on the road, as the zones of wildlife do.</summary>
+    public bool withTheAnimals;
 }
