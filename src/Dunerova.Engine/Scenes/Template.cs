@@ -31,6 +31,13 @@ public sealed class Template(string name, Action<Node> build)
         return node;
     }
 
+    /// <summary>A template of the same name that builds this one's node and then does more to it.</summary>
+    public Template With(Action<Node> more) => new(name, node =>
+    {
+        build(node);
+        more(node);
+    });
+
     /// <summary>Reads a component's settings without making a copy in the world.</summary>
     public T Peek<T>() where T : Component => Prototype.GetInChildren<T>(includeInactive: true);
 

@@ -87,7 +87,7 @@ public sealed partial class Level
 
     private void PlaceRoadProp()
     {
-        if (ReturnFromPool(roadObjectsInst, AnyFree) is not { } prop)
+        if (ReturnFromPool(RoadPropsOfTrip(), AnyFree) is not { } prop)
             return;
 
         var perch = prop.TryGetInChildren<ObjectWithEnemies>();

@@ -76,6 +76,26 @@ public class DailyTaskTests
         Assert.True(done >= 2, $"{done} flocks of {flock} in {Trips} trips; {trial.Total.Kinds.GetValueOrDefault(flock)} came");
     }
 
+    /// <summary>
+    /// Free seats are shared between the kinds, so each desert animal that a delivery may ask for must still come
+    /// within a few trips along the roads that the task's text names for it, and the dolphins only there.
+    /// </summary>
+    [Theory]
+    [InlineData(PassengerKind.Dolphin, "round Dakhla")]
+    [InlineData(PassengerKind.Barbary, "Dakhla or Nouakchott")]
+    [InlineData(PassengerKind.Flamingo, "round Laayoune")]
+    public void A_middling_bus_delivers_each_desert_animal_within_a_few_trips_on_its_named_roads(string animal, string roads)
+    {
+        const int Tasks = 3, TripLimit = 10;
+        using var trial = new TaskTrial(0, DailyTask.MonkeyDelivery, seed: 7);
+
+        var needed = Enumerable.Range(0, Tasks).Select(_ => trial.Finish(TripLimit, animal)).ToList();
+
+        Assert.Contains(roads, trial.Game.Quests.dailyQuest!.insertIntoDescription[1]);
+        Assert.True(needed.All(trips => trips is not null) && needed.Average(trips => trips!.Value) <= 8,
+            $"{animal}: {string.Join(", ", needed.Select(trips => trips?.ToString() ?? "not done"))} trips");
+    }
+
     [Fact]
     public void A_tour_strikes_each_city_off_once_and_a_journey_shows_no_more_than_its_target()
     {

@@ -61,11 +61,16 @@ public sealed class TaskTrial : IDisposable
     private bool WantsAnimals => Kind is DailyTask.OnlyMonkey or DailyTask.MonkeyDelivery
         or DailyTask.UnexpectedDelivery or DailyTask.RescueFromMonkey;
 
-    /// <summary>Draws a new task of the kind, and plays trips until it is done.</summary>
+    /// <summary>
+    /// Draws a new task of the kind, asking for this passenger or animal when one is named, and plays trips until it
+    /// is done.
+    /// </summary>
     /// <returns>The trips it took, or null when it was not done within the limit.</returns>
-    public int? Finish(int tripLimit)
+    public int? Finish(int tripLimit, string? wanted = null)
     {
-        NewTask();
+        do
+            NewTask();
+        while (wanted is not null && Quests.dailyQuest!.insertIntoDescriptionTask?.FirstOrDefault() != wanted);
         for (var trip = 1; trip <= tripLimit; trip++)
         {
             PlayTrip(NextCity(Quests.dailyQuest!));
@@ -169,6 +174,7 @@ public sealed class TaskTrial : IDisposable
     {
         PassengerKind.Barbary => Player.currentLevel == 0 ? 1 : 0,
         PassengerKind.Flamingo => 2,
+        PassengerKind.Dolphin when Region == 0 => 0,
         PassengerKind.Dorado => 4,
         PassengerKind.Crab => 6,
         _ => null,

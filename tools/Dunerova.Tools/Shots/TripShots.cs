@@ -6,6 +6,9 @@ internal sealed class TripShots(Album album)
     private const int DesertCity = 3;
     private const int CoastCity = 6;
 
+    /// <summary>The desert's fords stand only on the roads round this city.</summary>
+    private const int TideCity = 0;
+
     public static void Take(Album album)
     {
         var shots = new TripShots(album);
@@ -17,6 +20,7 @@ internal sealed class TripShots(Album album)
         shots.Wildlife();
         shots.Haunt(DesertCity, "covey");
         shots.Haunt(CoastCity, "ford");
+        shots.Haunt(TideCity, "ford", "desert-ford");
         shots.Zones(DesertCity, "desert");
         shots.Zones(CoastCity, "coast");
     }
@@ -144,7 +148,7 @@ internal sealed class TripShots(Album album)
     }
 
     /// <summary>A road prop with its animals, as the bus passes it: a covey in the desert, or a ford.</summary>
-    private void Haunt(int city, string name)
+    private void Haunt(int city, string name, string? picture = null)
     {
         using var game = Driver.Boarding(city, arrange: MidsizeBus).StartRace();
         var haunt = game.Level.roadObjectsInst.First(prop => prop.Has<ObjectWithEnemies>() && (prop.Name == "ford") == (name == "ford"));
@@ -152,7 +156,7 @@ internal sealed class TripShots(Album album)
         game.Level.roadObjectsInst = [haunt];
 
         game.WaitUntil(() => haunt.Active && haunt.X < (name == "ford" ? 1.5f : 4));
-        album.Add(game, name);
+        album.Add(game, picture ?? name);
     }
 
     private void Zones(int city, string region)

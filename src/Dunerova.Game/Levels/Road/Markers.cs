@@ -22,3 +22,13 @@ public sealed class Water : Component
     public float behind;
     public float ahead;
 }
+
+/// <summary>Keeps a road prop to the trips that it fits; a prop without one stands beside every road.</summary>
+public sealed class OnlyOnRoads : Component
+{
+    /// <summary>Whether the prop stands beside the road from the first city to the second.</summary>
+    public Func<int, int, bool> fits = (_, _) => true;
+
+    /// <summary>The prop comes only once animals appear on the road, as the zones of wildlife do.</summary>
+    public bool withTheAnimals;
+}
