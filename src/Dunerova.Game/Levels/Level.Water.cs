@@ -30,13 +30,30 @@ public sealed partial class Level
 
     private readonly List<Crossing> stretches = [];
     private readonly List<Crossing> shores = [];
+    private readonly List<SpriteRenderer> propPictures = [];
+    private readonly List<SittingPoint> propSpots = [];
 
     /// <summary>How far the widest picture of a flood's piece reaches to either side of its node.</summary>
     private float floodShore;
 
     /// <summary>Whether a ford or a flood covers the road at this x, with at least that much water to either side.</summary>
-    public bool IsWaterAt(float x, float margin = 0) =>
-        Merged(Water()).Exists(stretch => x > stretch.From + margin && x < stretch.To - margin);
+    public bool IsWaterAt(float x, float margin = 0)
+    {
+        // The wheels ask every frame, and without a margin the stretches need no joining: so ask without allocating.
+        var waters = Water();
+        if (margin == 0)
+        {
+            foreach (var stretch in waters)
+            {
+                if (x > stretch.From && x < stretch.To)
+                    return true;
+            }
+
+            return false;
+        }
+
+        return Merged(waters).Exists(stretch => x > stretch.From + margin && x < stretch.To - margin);
+    }
 
     /// <summary>The water on the road now, each stretch as it scrolls.</summary>
     public List<Crossing> Water()
@@ -287,7 +304,7 @@ public sealed partial class Level
     /// The stretch of road that a prop takes when its node stands at x: all of its pictures, and the animals that it
     /// shelters, as it is scaled and mirrored now.
     /// </summary>
-    private static Crossing Footprint(Node prop, float x, float share)
+    private Crossing Footprint(Node prop, float x, float share)
     {
         float behind = 0, ahead = 0;
         void Reach(float offset)
@@ -296,17 +313,20 @@ public sealed partial class Level
             ahead = Math.Max(ahead, offset);
         }
 
-        foreach (var picture in prop.AllInChildren<SpriteRenderer>(includeInactive: true))
+        // Debris is placed every few frames on a bad road, so the lists are kept.
+        prop.AllInChildren(propPictures, includeInactive: true);
+        foreach (var picture in propPictures)
         {
             if (picture.Sprite is not { } sprite)
                 continue;
 
             var (box, toWorld) = (sprite.Extent, picture.Node.ToWorld);
-            foreach (var corner in (Vector2[])[box.Min, box.Max, new(box.Min.X, box.Max.Y), new(box.Max.X, box.Min.Y)])
-                Reach(Vector2.Transform(corner, toWorld).X - prop.X);
+            for (var corner = 0; corner < 4; corner++)
+                Reach(Vector2.Transform(box.Corner(corner), toWorld).X - prop.X);
         }
 
-        foreach (var spot in prop.AllInChildren<SittingPoint>(includeInactive: true))
+        prop.AllInChildren(propSpots, includeInactive: true);
+        foreach (var spot in propSpots)
         {
             Reach(spot.Node.X - prop.X - AnimalReach);
             Reach(spot.Node.X - prop.X + AnimalReach);
