@@ -170,10 +170,11 @@ public sealed partial class Level
         while (at <= x + FordRoom)
         {
             var ford = PictureSpan(water.Node, at);
-            var blocking = LandThatMeets(ford).Where(land => land.Seen || !IsFrontProp(land.Node)).ToList();
+            var meeting = LandThatMeets(ford).ToList();
+            var blocking = meeting.Where(land => land.Seen || !IsFrontProp(land.Node)).ToList();
             if (blocking.Count == 0)
             {
-                foreach (var (prop, _, _) in LandThatMeets(ford).ToList())
+                foreach (var (prop, _, _) in meeting)
                     Park(prop);
                 x = at;
                 return true;
@@ -230,7 +231,8 @@ public sealed partial class Level
                 node.X = water.To + AnimalReach + 0.01f;
         }
 
-        if (!WouldMeetWater(Roaming(node)))
+        var walk = Roaming(node);
+        if (!waters.Exists(water => walk.Meets(water, OffStageX)))
             return;
 
         animal.ChangeAnimation(Pose.Stay, "");
