@@ -9,6 +9,9 @@ public sealed class ArrivalTests
         Boosting,
         Dodging,
         Flying,
+
+        /// <summary>Takes off from a ramp just short of the stop, and reaches it in the air by itself.</summary>
+        JumpingAtTheStop,
         NoseDown,
         BadRoad,
         Attacked,
@@ -17,11 +20,18 @@ public sealed class ArrivalTests
     /// <summary>A short, natural moment for the bus to land and settle.</summary>
     private const float SettleSeconds = 1;
 
-    private static void StartDoing(Driver game, Doing doing)
+    private static void ArriveWhile(Driver game, Doing doing)
     {
         var level = game.Level;
         switch (doing)
         {
+            case Doing.JumpingAtTheStop:
+                level.maxDist = level.dist;
+                game.WaitUntil(() => level.busStopEndInst?.X < Level.ArrivalX + 1.5f, 20);
+                game.PlaceObstacle(SpawnType.Tramplin, x: 3.2f);
+                game.WaitUntil(() => level.stat == LevelState.End, 5);
+                Assert.True(level.busInst.Y > 0);
+                return;
             case Doing.Boosting:
                 level.Interact(DriveAction.Accelerate);
                 game.Wait(0.3f);
@@ -47,6 +57,8 @@ public sealed class ArrivalTests
                 game.SendAttacker();
                 break;
         }
+
+        game.ArriveNow();
     }
 
     [Theory]
@@ -56,6 +68,8 @@ public sealed class ArrivalTests
     [InlineData(Doing.Dodging, 6, 4)]
     [InlineData(Doing.Flying, 2, 5)]
     [InlineData(Doing.Flying, 6, 6)]
+    [InlineData(Doing.JumpingAtTheStop, 3, 12)]
+    [InlineData(Doing.JumpingAtTheStop, 8, 13)]
     [InlineData(Doing.NoseDown, 1, 7)]
     [InlineData(Doing.NoseDown, 7, 8)]
     [InlineData(Doing.BadRoad, 2, 9)]
@@ -71,9 +85,9 @@ public sealed class ArrivalTests
         level.loadAnotherPassanger();
         game.StartRace().ClearRoad();
         game.Wait(3);
+        var aboard = game.Passengers;
 
-        StartDoing(game, doing);
-        game.ArriveNow();
+        ArriveWhile(game, doing);
         Assert.True(game.Ui.ending.Active);
         game.Wait(SettleSeconds);
 
@@ -88,6 +102,11 @@ public sealed class ArrivalTests
                 Assert.Equal(onTheRoad[i], wheels[i].Node.Y, 0.005f);
             game.Wait(0.25f);
         }
+
+        // Only passengers pay a fare, however the luggage thrown up by a crash came down.
+        int delivered = aboard.Count(rider => !rider.isDead);
+        Assert.Equal(Level.Fare * delivered + level.totalTips, level.Earnings);
+        Assert.Equal(delivered, game.Ui.ending.Get<Ending>().deliveredCount);
 
         // Everyone is off: the body rides at its empty height, on its wheels, not above them.
         Assert.DoesNotContain(level.Riders, rider => !rider.isDead && rider.state != ManState.Stay);
