@@ -41,6 +41,10 @@ public sealed unsafe partial class GameWindow : IDisposable
             (int)(Canvas.Height * WindowPlacement.SmallestShare));
         FitToScreen();
         SDL_ShowWindow(window);
+
+        // Most systems tell the size of the frame only once the window is shown.
+        SDL_SyncWindow(window);
+        FitToScreen();
         surface = new GlSurface(window, waitForDisplay);
         painter = new WorldPainter(surface.Gpu, surface.Submit);
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
@@ -61,7 +65,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (display == 0 || !SDL_GetDisplayUsableBounds(display, &area) || area.w <= 0 || area.h <= 0)
             return;
 
-        // The frame is known on some systems before the window is shown, and counts as 0 where it is not.
+        // The frame counts as nothing where the system cannot tell its size.
         int top = 0, left = 0, bottom = 0, right = 0;
         if (!SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right))
             top = left = bottom = right = 0;
