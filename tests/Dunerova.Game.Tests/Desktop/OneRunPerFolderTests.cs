@@ -33,9 +33,7 @@ public sealed class OneRunPerFolderTests : IDisposable
                 Assert.True(deadline.Elapsed < Patience, "The holder never saved.");
             }
 
-            // Frozen, the holder writes nothing more, and keeps its hold as a running one does.
-            Signal(holder, "STOP");
-            var before = Snapshot();
+            var before = Freeze(holder);
 
             string[][] seconds =
             [
@@ -98,6 +96,26 @@ public sealed class OneRunPerFolderTests : IDisposable
 
         process.WaitForExit();
         return (process.ExitCode, output.Result.Trim(), error.Result.Trim());
+    }
+
+    /// <summary>Stops the holder between two writes, where it keeps its hold as a running one does.</summary>
+    /// <returns>The folder as the holder left it.</returns>
+    private string Freeze(Process holder)
+    {
+        while (true)
+        {
+            Signal(holder, "STOP");
+            try
+            {
+                return Snapshot();
+            }
+            catch (IOException) when (Directory.EnumerateFiles(data, "*.tmp").Any())
+            {
+                // Stopped in the middle of writing a save, which it keeps locked.
+                Signal(holder, "CONT");
+                Thread.Sleep(20);
+            }
+        }
     }
 
     private static void Signal(Process process, string signal)
