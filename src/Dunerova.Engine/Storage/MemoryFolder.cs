@@ -16,6 +16,12 @@ public class MemoryFolder : DataFolder
 
     public override void Write(string name, byte[] bytes) => files[name] = [.. bytes];
 
+    public override void Create(string name, byte[] bytes)
+    {
+        if (!files.TryAdd(name, [.. bytes]))
+            throw new IOException($"'{name}' is already there.");
+    }
+
     public override void Move(string from, string to)
     {
         var bytes = Read(from);
