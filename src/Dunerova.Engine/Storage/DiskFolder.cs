@@ -9,14 +9,18 @@ public partial class DiskFolder(string path) : DataFolder
 
     public override string Path { get; } = System.IO.Path.GetFullPath(path);
 
-    /// <remarks>Unlike <see cref="File.Exists"/>, which says "no" to every fault, only an absent file is "no".</remarks>
+    /// <remarks>
+    /// Unlike <see cref="File.Exists"/>, which says "no" to every fault, only an absent file is "no", and a name too
+    /// long for the system, where no file can be.
+    /// </remarks>
     public override bool Exists(string name)
     {
         try
         {
             return !File.GetAttributes(Locate(name)).HasFlag(FileAttributes.Directory);
         }
-        catch (Exception absent) when (absent is FileNotFoundException or DirectoryNotFoundException)
+        catch (Exception absent) when (absent is FileNotFoundException or DirectoryNotFoundException
+            or PathTooLongException)
         {
             return false;
         }

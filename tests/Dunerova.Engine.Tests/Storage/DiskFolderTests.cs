@@ -115,7 +115,8 @@ public sealed class DiskFolderTests : IDisposable
         full.Write(Saved, [1]);
         disk.Fill();
 
-        Assert.ThrowsAny<IOException>(() => full.Replace(Saved, new byte[20_000]));
+        var refusal = Assert.ThrowsAny<IOException>(() => full.Replace(Saved, new byte[20_000]));
+        Assert.Equal(StorageFault.Full, StorageFaults.Of(refusal));
         Assert.Equal([1], full.Read(Saved));
         Assert.Equal([Saved], disk.Names("data"));
 
@@ -123,6 +124,20 @@ public sealed class DiskFolderTests : IDisposable
         full.Replace(Saved, new byte[20_000]);
         Assert.Equal(20_000, full.Read(Saved).Length);
         Assert.Equal([Saved], disk.Names("data"));
+    }
+
+    [AsRootFact]
+    public void A_read_only_disk_turns_the_replacement_down_as_forbidden_and_keeps_the_old_file()
+    {
+        using var disk = new SmallDisk(kilobytes: 64);
+        var shut = new DiskFolder(disk.Path);
+        shut.Write(Saved, [1]);
+        disk.MakeReadOnly();
+
+        var refusal = Assert.ThrowsAny<IOException>(() => shut.Replace(Saved, [2]));
+
+        Assert.Equal(StorageFault.Forbidden, StorageFaults.Of(refusal));
+        Assert.Equal([1], shut.Read(Saved));
     }
 
     [Fact]

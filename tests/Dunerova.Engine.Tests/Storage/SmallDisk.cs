@@ -33,6 +33,9 @@ public sealed class SmallDisk : IDisposable
 
     public void Free() => File.Delete(System.IO.Path.Join(Path, Ballast));
 
+    public void MakeReadOnly(bool readOnly = true) =>
+        Run("mount", "-o", readOnly ? "remount,ro" : "remount,rw", Path);
+
     /// <summary>The names in it, but for the ballast.</summary>
     public string[] Names(string folder = "") => [.. Directory.EnumerateFileSystemEntries(System.IO.Path.Join(Path, folder))
         .Select(System.IO.Path.GetFileName)
@@ -59,6 +62,16 @@ public sealed class SmallDisk : IDisposable
 public sealed class AsRootFactAttribute : FactAttribute
 {
     public AsRootFactAttribute()
+    {
+        if (!AsRoot.IsRoot)
+            Skip = "Needs the superuser, to mount a small disk or to make a file that no one may remove.";
+    }
+}
+
+/// <summary>Cases that need the superuser, as the test machines have.</summary>
+public sealed class AsRootTheoryAttribute : TheoryAttribute
+{
+    public AsRootTheoryAttribute()
     {
         if (!AsRoot.IsRoot)
             Skip = "Needs the superuser, to mount a small disk or to make a file that no one may remove.";
