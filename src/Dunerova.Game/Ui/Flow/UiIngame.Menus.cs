@@ -20,6 +20,9 @@ public sealed partial class UiIngame
 
     private const int FirstDailyTaskCity = 1;
 
+    /// <summary>Once the menu has flown in.</summary>
+    private const float SaveNoticeDelay = 1.2f;
+
     /// <summary>Far enough for the shop to come into view, and no further: the longest buses clear the left edge.</summary>
     private const float GarageCameraX = 0.7f;
 
@@ -101,6 +104,7 @@ public sealed partial class UiIngame
         FlyTripPayoutIntoBar();
         StartDailyTasksIfDue();
         Live.Play(Sound.Menu);
+        After(SaveNoticeDelay, TellOfSaveTrouble);
     }
 
     private void ShowWaitingPeople() => mainmenu.Child("city").GetInChildren<PeopleTextAndIcon>()
@@ -172,6 +176,7 @@ public sealed partial class UiIngame
         AddDelayOnCanClickQuestMan();
         ShowHand(false, garage, "back");
         Live.Quests.TakeDownSpentHands();
+        After(SaveNoticeDelay, TellOfSaveTrouble);
     }
 
     private void EnterMap(bool unlockRegion)
