@@ -118,7 +118,7 @@ public class SaveFileTests
     }
 
     [Theory]
-    [InlineData(nameof(DataFolder.Create))]
+    [InlineData(nameof(DataFolder.Write))]
     [InlineData(nameof(DataFolder.Move))]
     public void A_write_that_fails_leaves_the_old_save_whole(string failingStep)
     {
@@ -387,10 +387,10 @@ public class SaveFileTests
             return base.Exists(name);
         }
 
-        public override void Create(string name, byte[] bytes)
+        public override void Write(string name, byte[] bytes)
         {
-            FailAt(nameof(Create), name);
-            base.Create(name, bytes);
+            base.Write(name, Fails(nameof(Write), name) ? bytes[..(bytes.Length / 2)] : bytes);
+            FailAt(nameof(Write), name);
         }
 
         public override void Move(string from, string to)

@@ -88,6 +88,25 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.Empty(legibility.Cramped);
     }
 
+    [AsRootFact]
+    public void A_save_that_fails_under_a_window_over_the_city_menu_is_told_once_the_window_has_closed()
+    {
+        var disk = Disk();
+        using var game = Driver.InCity(2, folder: new DiskFolder(disk.Path));
+        var notice = game.Ui.smallPopups.Single(popup => popup.id == Popup.SaveTrouble);
+        game.Ui.ShowQuestion(true, Question.Notice, 2, null, null);
+        disk.Fill();
+
+        SaveSystem.SaveGame();
+        game.Wait(4);
+        Assert.Equal(0, notice.showedAlready);
+
+        game.Ui.ShowQuestion(false);
+        game.Wait(2);
+        Assert.True(notice.go.Active);
+        Assert.Equal(SaveTroubleTexts.Reason(SaveTrouble.DiskFull), notice.go.FirstLabel().Text);
+    }
+
     [Theory]
     [InlineData(false, "pub_quitSaved")]
     [InlineData(true, "pub_quitTrip")]

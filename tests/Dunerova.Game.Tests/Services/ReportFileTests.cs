@@ -143,7 +143,5 @@ public sealed class ReportFileTests : IDisposable
         public const string Refusal = "The storage is read-only.";
 
         public override void Write(string name, byte[] bytes) => throw new NotSupportedException(Refusal);
-
-        public override void Create(string name, byte[] bytes) => throw new NotSupportedException(Refusal);
     }
 }

@@ -9,6 +9,11 @@ public sealed partial class UiIngame
     private const float SmallHint = 0.72f;
     private const float SaveNoticeSeconds = 9;
 
+    /// <summary>Once the menu has flown in.</summary>
+    private const float SaveNoticeDelay = 1.2f;
+
+    private SaveTrouble troubleSeen = SaveTrouble.None;
+
     private static readonly Dictionary<string, HintRule> HintRules = new()
     {
         [Popup.DailyAds] = new("doubleAds", HintSeconds),
@@ -70,10 +75,29 @@ public sealed partial class UiIngame
     public void ShowSmallPopupRealMoney() => ShowSmallPopup(Popup.Best);
 
     /// <summary>Says once in a run, in the city menu, that the game cannot save, and why.</summary>
+    /// <remarks>It waits for the dialogue or question over the menu to close, so as not to be hidden by it.</remarks>
     public void TellOfSaveTrouble()
     {
-        if (stat == ScreenState.Waiting && SaveTroubleTexts.Reason(SaveSystem.Trouble) is not null)
+        var told = smallPopups.All(popup => popup.id != Popup.SaveTrouble || popup.showedAlready > 0);
+        if (told || !isInited || stat != ScreenState.Waiting || SaveTroubleTexts.Reason(SaveSystem.Trouble) is null)
+            return;
+
+        if (quest.Active || question.Active || Live.Quests.IsCompletingStep)
+            Reschedule(SaveNoticeDelay, TellOfSaveTrouble);
+        else
             ShowSmallPopup(Popup.SaveTrouble);
+    }
+
+    /// <summary>A save may fail while the menu is up, with no change of screen to bring the word.</summary>
+    private void NoticeNewSaveTrouble()
+    {
+        var trouble = SaveSystem.Trouble;
+        if (trouble == troubleSeen)
+            return;
+
+        troubleSeen = trouble;
+        if (trouble != SaveTrouble.None)
+            Reschedule(SaveNoticeDelay, TellOfSaveTrouble);
     }
 
     // The word about saving is not to be crowded out by a tip that comes after it.

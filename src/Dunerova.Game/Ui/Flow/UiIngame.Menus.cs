@@ -20,8 +20,6 @@ public sealed partial class UiIngame
 
     private const int FirstDailyTaskCity = 1;
 
-    /// <summary>Once the menu has flown in.</summary>
-    private const float SaveNoticeDelay = 1.2f;
 
     /// <summary>Far enough for the shop to come into view, and no further: the longest buses clear the left edge.</summary>
     private const float GarageCameraX = 0.7f;
@@ -81,7 +79,11 @@ public sealed partial class UiIngame
 
     public void ShowStatsInfoBt() => statsInfoBt.Get<RectTransformFlyIn>().FlyIn();
 
-    protected override void OnAfterFrame() => tapShield.Active = isInited && Live.Quests.IsCompletingStep;
+    protected override void OnAfterFrame()
+    {
+        tapShield.Active = isInited && Live.Quests.IsCompletingStep;
+        NoticeNewSaveTrouble();
+    }
 
     private void EnterCityMenu()
     {
@@ -104,7 +106,7 @@ public sealed partial class UiIngame
         FlyTripPayoutIntoBar();
         StartDailyTasksIfDue();
         Live.Play(Sound.Menu);
-        After(SaveNoticeDelay, TellOfSaveTrouble);
+        Reschedule(SaveNoticeDelay, TellOfSaveTrouble);
     }
 
     private void ShowWaitingPeople() => mainmenu.Child("city").GetInChildren<PeopleTextAndIcon>()
@@ -176,7 +178,7 @@ public sealed partial class UiIngame
         AddDelayOnCanClickQuestMan();
         ShowHand(false, garage, "back");
         Live.Quests.TakeDownSpentHands();
-        After(SaveNoticeDelay, TellOfSaveTrouble);
+        Reschedule(SaveNoticeDelay, TellOfSaveTrouble);
     }
 
     private void EnterMap(bool unlockRegion)
