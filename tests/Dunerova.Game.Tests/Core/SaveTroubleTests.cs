@@ -107,6 +107,36 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.Equal(SaveTroubleTexts.Reason(SaveTrouble.DiskFull), notice.go.FirstLabel().Text);
     }
 
+    [AsRootTheory]
+    [InlineData("a link to a file of the player's")]
+    [InlineData("a file that no one may write or remove")]
+    public void What_stands_at_the_draft_name_neither_stops_the_saves_nor_is_written_through(string what)
+    {
+        var data = Path.Join(root, "data");
+        var precious = Path.Join(root, "precious.txt");
+        var draft = Path.Join(data, DataFolder.DraftNamesOf(SaveSystem.FileName).First());
+        Directory.CreateDirectory(data);
+        File.WriteAllText(precious, "mine");
+        if (what.StartsWith("a link", StringComparison.Ordinal))
+        {
+            File.CreateSymbolicLink(draft, precious);
+        }
+        else
+        {
+            File.WriteAllText(draft, "stuck");
+            Chattr("+i", draft);
+            disks.Add(new Undo(() => Chattr("-i", draft)));
+        }
+
+        using var game = Driver.InCity(2, (player, _) => player.money = 4321, folder: new DiskFolder(data));
+        PlayATrip(game);
+
+        Assert.Equal(SaveTrouble.None, SaveSystem.Trouble);
+        Assert.Equal("mine", File.ReadAllText(precious));
+        Assert.Equal(game.Player.money, MoneyInTheFile(game));
+        Assert.True(game.Player.money > 4321);
+    }
+
     [Theory]
     [InlineData(false, "pub_quitSaved")]
     [InlineData(true, "pub_quitTrip")]
