@@ -54,7 +54,7 @@ public partial class DiskFolder(string path) : DataFolder
         }
         catch (Exception error) when (IsFailure(error))
         {
-            File.Delete(location);
+            Remove(location);
             throw;
         }
     }
@@ -78,6 +78,19 @@ public partial class DiskFolder(string path) : DataFolder
         catch (Exception absent) when (absent is FileNotFoundException or DirectoryNotFoundException)
         {
             return false;
+        }
+    }
+
+    /// <summary>Removes a part-written file, if the store lets it: the write's own failure is what counts.</summary>
+    private static void Remove(string location)
+    {
+        try
+        {
+            File.Delete(location);
+        }
+        catch (Exception error) when (IsFailure(error))
+        {
+            // The next save removes it before it writes its own.
         }
     }
 

@@ -20,7 +20,6 @@ public sealed partial class UiIngame
 
     private const int FirstDailyTaskCity = 1;
 
-
     /// <summary>Far enough for the shop to come into view, and no further: the longest buses clear the left edge.</summary>
     private const float GarageCameraX = 0.7f;
 
