@@ -25,6 +25,7 @@ internal static class CityMenuScreen
         menu.AddRoundButton("options", 590, 316, 72, Tone.Paper, "cog").FliesFrom(Sides.Top)
             .OnClick(() => ui.ShowOptions(true));
         menu.AddHint(ui, Popup.QuestDetails, -580, 252, 290, 88, Tail.Up, tailAt: -95);
+        menu.AddHint(ui, Popup.SaveTrouble, 105, 200, 360, 104, Tail.Left);
     }
 
     private static void AddCitySign(Node menu)

@@ -68,10 +68,10 @@ public static class PublisherViews
 
     private static void Clicks(this Node button) => button.OnSilentClick(() => Live.Play(Sound.Click));
 
-    /// <summary>Says what quitting would cost at this moment.</summary>
+    /// <summary>Says what quitting would cost at this moment, once a save that failed has been tried again.</summary>
     private sealed class QuitWarning : Component
     {
         protected override void OnCreate() =>
-            Node.Get<Label>().Text = Live.Text(Live.Ui.stat == ScreenState.Race ? "pub_quitTrip" : "pub_quitSaved");
+            Node.Get<Label>().Text = SaveTroubleTexts.AtQuit(racing: Live.Ui.stat == ScreenState.Race);
     }
 }

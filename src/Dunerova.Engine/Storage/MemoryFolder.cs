@@ -16,6 +16,14 @@ public class MemoryFolder : DataFolder
 
     public override void Write(string name, byte[] bytes) => files[name] = [.. bytes];
 
+    /// <remarks>It writes by way of <see cref="Write"/>, so that a folder made to fail its writes fails drafts too.</remarks>
+    public override void Create(string name, byte[] bytes)
+    {
+        if (files.ContainsKey(name))
+            throw new IOException($"'{name}' is already there.");
+        Write(name, bytes);
+    }
+
     public override void Move(string from, string to)
     {
         var bytes = Read(from);

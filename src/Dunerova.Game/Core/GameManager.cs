@@ -58,6 +58,14 @@ public sealed partial class GameManager : Component
         SaveSystem.Reset();
     }
 
+    /// <summary>A quit, from the game or from the window, is the last chance to keep what a failed save missed.</summary>
+    protected override void OnQuit()
+    {
+        SaveSystem.RetryFailedSave();
+        if (SaveSystem.Trouble != SaveTrouble.None)
+            Log.Warning($"Quitting, and what was not saved is lost: {SaveSystem.Trouble}");
+    }
+
     private void OnSceneLoaded(Scene scene)
     {
         Log.Info($"OnSceneLoaded: {scene.Name} mode: Single");

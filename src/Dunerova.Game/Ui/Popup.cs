@@ -21,4 +21,7 @@ public static class Popup
     public const string RewardDTask = "rewardDTask";
     public const string RewardDistance = "rewardDistance";
     public const string RewardPeople = "rewardPeople";
+
+    /// <summary>The city menu's word that the game cannot save, once a run.</summary>
+    public const string SaveTrouble = "saveTrouble";
 }

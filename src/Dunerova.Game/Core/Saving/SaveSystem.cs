@@ -19,9 +19,17 @@ public static partial class SaveSystem
     /// <summary>Why this run must not write, or null: the file that is there was neither read nor set aside.</summary>
     private static string? heldBack;
 
+    /// <summary>Why the last save did not go through, or null when it did.</summary>
+    private static StorageFault? lastFault;
+
     public static string savePath => Path.Combine(Folder.Path, FileName);
 
     private static DataFolder Folder => World.Current.Host.Data;
+
+    /// <summary>What keeps the game from saving now: nothing, a held-back run, or what stopped the last save.</summary>
+    public static SaveTrouble Trouble => heldBack is not null ? SaveTrouble.HeldBack
+        : lastFault is { } fault ? (SaveTrouble)fault
+        : SaveTrouble.None;
 
     /// <summary>Holds back saves until it is disposed, so that a quit keeps all of a change or none.</summary>
     public static IDisposable Batch() => new SaveBatch();
@@ -42,17 +50,30 @@ public static partial class SaveSystem
         try
         {
             Folder.Replace(FileName, SaveFile.Write(SaveSystemData.Gather()));
+            lastFault = null;
             Log.Info("|GAME SAVED|");
         }
         catch (Exception error) when (DataFolder.IsFailure(error))
         {
+            lastFault = StorageFaults.Of(error);
             Log.Warning($"The game could not be saved: {error.Message}");
         }
         catch (Exception error)
         {
             // A fault of ours, which must not end the game either. The next save tries again.
+            lastFault = StorageFault.Other;
             Log.Error($"The game could not be saved: {error}");
         }
+    }
+
+    /// <summary>
+    /// Tries again a save that did not go through, so that what was earned since is kept if the disk has come round.
+    /// A quit calls it, before the game says whether it is saved.
+    /// </summary>
+    public static void RetryFailedSave()
+    {
+        if (lastFault is not null && heldBack is null && openBatches == 0)
+            SaveGame();
     }
 
     /// <summary>Restores the saved game. Without a usable file nothing changes and the result is false.</summary>
@@ -120,6 +141,7 @@ public static partial class SaveSystem
         openBatches = 0;
         saveIsDue = false;
         heldBack = null;
+        lastFault = null;
     }
 
     /// <summary>Moves an unreadable file out of the next save's way, so that it can still be rescued.</summary>

@@ -7,6 +7,12 @@ public sealed partial class UiIngame
 
     private const float HintSeconds = 5.5f;
     private const float SmallHint = 0.72f;
+    private const float SaveNoticeSeconds = 9;
+
+    /// <summary>Once the menu has flown in.</summary>
+    private const float SaveNoticeDelay = 1.2f;
+
+    private SaveTrouble troubleSeen = SaveTrouble.None;
 
     private static readonly Dictionary<string, HintRule> HintRules = new()
     {
@@ -27,6 +33,7 @@ public sealed partial class UiIngame
         [Popup.RewardDTask] = new("willbeReward"),
         [Popup.RewardDistance] = new("willbeReward"),
         [Popup.RewardPeople] = new("willbeReward"),
+        [Popup.SaveTrouble] = new(TextKey: null, SaveNoticeSeconds, Limit: 1),
     };
 
     public void ShowSmallPopup(string id) => ShowSmallPopup(id, 0);
@@ -67,8 +74,36 @@ public sealed partial class UiIngame
 
     public void ShowSmallPopupRealMoney() => ShowSmallPopup(Popup.Best);
 
+    /// <summary>Says once in a run, in the city menu, that the game cannot save, and why.</summary>
+    /// <remarks>It waits for the dialogue or question over the menu to close, so as not to be hidden by it.</remarks>
+    public void TellOfSaveTrouble()
+    {
+        var told = smallPopups.All(popup => popup.id != Popup.SaveTrouble || popup.showedAlready > 0);
+        if (told || !isInited || stat != ScreenState.Waiting || SaveTroubleTexts.Reason(SaveSystem.Trouble) is null)
+            return;
+
+        if (quest.Active || question.Active || Live.Quests.IsCompletingStep)
+            Reschedule(SaveNoticeDelay, TellOfSaveTrouble);
+        else
+            ShowSmallPopup(Popup.SaveTrouble);
+    }
+
+    /// <summary>A save may fail while the menu is up, with no change of screen to bring the word.</summary>
+    private void NoticeNewSaveTrouble()
+    {
+        var trouble = SaveSystem.Trouble;
+        if (trouble == troubleSeen)
+            return;
+
+        troubleSeen = trouble;
+        if (trouble != SaveTrouble.None)
+            Reschedule(SaveNoticeDelay, TellOfSaveTrouble);
+    }
+
+    // The word about saving is not to be crowded out by a tip that comes after it.
     private static bool StaysBeside(string shown, string asked) =>
-        (shown, asked) is (Popup.Condition or Popup.Plus10, Popup.Plus) or (Popup.Plus10, Popup.Condition);
+        (shown, asked) is (Popup.Condition or Popup.Plus10, Popup.Plus) or (Popup.Plus10, Popup.Condition)
+        || (shown == Popup.SaveTrouble && asked != Popup.None);
 
     private void PopUp(SmallPopup popup, HintRule rule, float x)
     {
@@ -92,6 +127,8 @@ public sealed partial class UiIngame
         var label = bubble.FirstLabel();
         if (rule.TextKey is { } key)
             label.Text = Live.Text(key) + PromisedItem(popup.id);
+        else if (popup.id == Popup.SaveTrouble)
+            label.Text = SaveTroubleTexts.Reason(SaveSystem.Trouble) ?? "";
         FadeIn(label);
     }
 

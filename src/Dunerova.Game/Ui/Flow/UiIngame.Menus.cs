@@ -78,7 +78,11 @@ public sealed partial class UiIngame
 
     public void ShowStatsInfoBt() => statsInfoBt.Get<RectTransformFlyIn>().FlyIn();
 
-    protected override void OnAfterFrame() => tapShield.Active = isInited && Live.Quests.IsCompletingStep;
+    protected override void OnAfterFrame()
+    {
+        tapShield.Active = isInited && Live.Quests.IsCompletingStep;
+        NoticeNewSaveTrouble();
+    }
 
     private void EnterCityMenu()
     {
@@ -101,6 +105,7 @@ public sealed partial class UiIngame
         FlyTripPayoutIntoBar();
         StartDailyTasksIfDue();
         Live.Play(Sound.Menu);
+        Reschedule(SaveNoticeDelay, TellOfSaveTrouble);
     }
 
     private void ShowWaitingPeople() => mainmenu.Child("city").GetInChildren<PeopleTextAndIcon>()
@@ -172,6 +177,7 @@ public sealed partial class UiIngame
         AddDelayOnCanClickQuestMan();
         ShowHand(false, garage, "back");
         Live.Quests.TakeDownSpentHands();
+        Reschedule(SaveNoticeDelay, TellOfSaveTrouble);
     }
 
     private void EnterMap(bool unlockRegion)
