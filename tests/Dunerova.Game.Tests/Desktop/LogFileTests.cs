@@ -1,4 +1,5 @@
 using Dunerova.Desktop;
+using Dunerova.Engine.Tests;
 
 namespace Dunerova.Game.Tests;
 
@@ -36,5 +37,26 @@ public sealed class LogFileTests : IDisposable
         var lines = File.ReadAllLines(Path.Join(folder.FullName, LogFile.Name));
         Assert.EndsWith(" 599", lines[^1]);
         Assert.Single(lines, line => line.Contains("Warning: The log cannot begin anew"));
+    }
+
+    [AsRootFact]
+    public void A_log_that_a_full_disk_turned_away_speaks_again_once_there_is_room()
+    {
+        using var disk = new SmallDisk(kilobytes: 64);
+        using (var log = LogFile.Open(disk.Path))
+        {
+            log.Write(LogLevel.Info, "before");
+            disk.Fill();
+            for (var i = 0; i < 50; i++)
+                log.Write(LogLevel.Info, $"{new string('x', 200)} while full");
+            disk.Free();
+            Thread.Sleep(TimeSpan.FromSeconds(2.5));
+            log.Write(LogLevel.Warning, "The game could not be saved: after");
+        }
+
+        var lines = File.ReadAllLines(Path.Join(disk.Path, LogFile.Name));
+        Assert.Contains("before", lines[0]);
+        Assert.Contains(lines, line => line.Contains("lines are missing here"));
+        Assert.EndsWith("The game could not be saved: after", lines[^1]);
     }
 }
