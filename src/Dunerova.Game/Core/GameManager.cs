@@ -72,6 +72,10 @@ public sealed partial class GameManager : Component
         Log.Info($"GameManager.playerData.selectedLanguage=={language}");
         ChangeLanguage(language == PlayerData.DefaultLanguage ? World.Current.Host.SystemLanguage : language);
 
+        // A count that the save's mend has set has lost its task line, which tells the count.
+        if (questManager.Active is { HasCounter: true, shortTaskMessage: "" } counting)
+            counting.DescribeCounter();
+
         if (SoundOption.ModeOf(playerData.soundOptions) is { } mode)
             soundManager.Unmute(mode);
 

@@ -86,6 +86,23 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
         Assert.True(DailyTaskRules.IsWellFormed(game.Quests.dailyQuest!));
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(100)]
+    public void A_count_out_of_its_range_goes_on_from_the_nearest_that_the_task_can_hold_and_the_task_line_tells_it(int counter)
+    {
+        var save = saves.Counting();
+
+        using var game = Damage.Load(save, Damage.InQuest(save.Quest, "counter", counter), seed: 11);
+
+        var quest = game.Quests.GetQuestById(save.Quest)!;
+        var mended = counter < 0 ? 0 : quest.countTo;
+        Assert.True(quest.countTo > 1);
+        Assert.Equal(mended, quest.counter);
+        Assert.EndsWith(Placeholders.Fill(Live.Text("shortTask_delivered"), mended, quest.countTo), quest.shortTaskMessage);
+        Assert.Equal(Damage.Outcome.PlayedOn, Damage.PlayOn(game, save));
+    }
+
     [Fact]
     public void What_the_very_first_load_mends_is_heard_by_whoever_listens_to_the_game()
     {
@@ -275,5 +292,14 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
             var city = all.Where(save => save.Quest == quest && save.At == Damage.Place.City);
             return early ? city.First() : city.Last();
         }
+
+        /// <summary>A save with a task under way, counted part of the way to a target above one.</summary>
+        public Damage.Save Counting() => all.First(save =>
+        {
+            var record = SaveFile.Read(save.Bytes);
+            var quest = SaveText.ToRecord<SaveSystemHelpClass>(record.quests[save.Quest]);
+            return SaveText.ToInt(record.activeQuestId) == save.Quest
+                && quest.countTo > 1 && quest.counter > 0;
+        });
     }
 }
