@@ -28,6 +28,8 @@ public static partial class Damage
                 player.tutorial >= turn.LeastTutorial && player.tutorial <= turn.MostTutorial),
             ($"quest {progress} counts {quest?.counter} of {quest?.countTo}",
                 quest is not { HasCounter: true } || (quest.counter >= 0 && quest.counter <= quest.countTo)),
+            ($"quest {progress}'s task line '{quest?.shortTaskMessage}' for {quest?.counter} of {quest?.countTo}",
+                quest is not { HasCounter: true } || TellsItsCount(quest)),
             ($"a quest after {progress} has begun", story.quests
                 .Where(later => later.id > progress)
                 .All(later => ProgressOf(later) == ProgressOf(fresh[later.id]))),
@@ -60,11 +62,19 @@ public static partial class Damage
     private static string? Misjudged(SaveSystemData earned, SaveSystemData damaged)
     {
         var (player, story) = (Live.Player, Live.Quests);
+
+        // The bus's city is saved three times over, so one of them damaged alone is outvoted.
+        static string[] BusCity(SaveSystemData save) => [save.currentLevel, save.was_currentLevel, save.was_goingToLevel];
+        var city = SaveText.ToInt(earned.currentLevel);
+        var isOneCityDamaged = BusCity(earned).Zip(BusCity(damaged)).Count(pair => pair.First != pair.Second) == 1
+            && BusCity(earned).Distinct().Count() == 1 && player.citiesUnlocked == SaveText.ToInt(earned.citiesUnlocked);
         var isTaskDamaged = SaveText.ToText(damaged.dailyQuest) is not ("" or "null")
             && damaged.dailyQuest != earned.dailyQuest;
         var isTaskDrawnAnew = isTaskDamaged && story.dailyQuest is null && player.tikTimerTasks != PlayerData.NotStarted;
         (string What, bool Holds)[] rules =
         [
+            ($"the bus in city {player.currentLevel}, not {city} where two of three fields say",
+                !isOneCityDamaged || player.currentLevel == city),
             ($"a daily task drawn anew in {PlayerInfo.SecondsBetweenTasks - player.tikTimerTasks} s, not at once",
                 !isTaskDrawnAnew || player.tikTimerTasks >= PlayerInfo.SecondsBetweenTasks - 1),
             ($"the daily task clock back from {SaveText.ToInt(earned.tikTimerTasks)} to {player.tikTimerTasks}",
@@ -77,6 +87,17 @@ public static partial class Damage
 
     /// <summary>Where the game stops a clock that time away runs on.</summary>
     private const int MostClockSeconds = 1_000_000_000;
+
+    /// <summary>Whether a counting quest's task line, where it tells a count, tells the quest's own.</summary>
+    private static bool TellsItsCount(Quest quest)
+    {
+        var told = Story.NewQuests()[quest.id];
+        SaveSystemHelpClass.Of(quest).CopyTo(told);
+        told.DescribeCounter();
+        return quest.additionalCounterText == ""
+            || !quest.shortTaskMessage.StartsWith(Live.Text(quest.additionalCounterText), StringComparison.Ordinal)
+            || quest.shortTaskMessage == told.shortTaskMessage;
+    }
 
     private static string ProgressOf(Quest quest) => SaveText.ToText(SaveText.OfRecord(SaveSystemHelpClass.Of(quest)));
 }
