@@ -64,6 +64,10 @@ public sealed partial class GameManager : Component
         InitGame();
     }
 
+    private static bool TellsACount(Quest quest) => quest.shortTaskMessage == ""
+        || (quest.additionalCounterText != ""
+            && quest.shortTaskMessage.StartsWith(Live.Text(quest.additionalCounterText), StringComparison.Ordinal));
+
     private void InitGame()
     {
         SaveSystem.LoadGame(SaveSystem.NormalLoad);
@@ -72,8 +76,9 @@ public sealed partial class GameManager : Component
         Log.Info($"GameManager.playerData.selectedLanguage=={language}");
         ChangeLanguage(language == PlayerData.DefaultLanguage ? World.Current.Host.SystemLanguage : language);
 
-        // A count that the save's mend has set has lost its task line, which tells the count.
-        if (questManager.Active is { HasCounter: true, shortTaskMessage: "" } counting)
+        // The task line is saved in the words that it showed, so a count that the save's mend has set, or that damage
+        // changed unseen, is told again from the count that the quest goes on from.
+        if (questManager.Active is { HasCounter: true } counting && TellsACount(counting))
             counting.DescribeCounter();
 
         if (SoundOption.ModeOf(playerData.soundOptions) is { } mode)

@@ -88,15 +88,16 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
 
     [Theory]
     [InlineData(-1)]
+    [InlineData(0)]
     [InlineData(100)]
-    public void A_count_out_of_its_range_goes_on_from_the_nearest_that_the_task_can_hold_and_the_task_line_tells_it(int counter)
+    public void A_damaged_count_goes_on_from_the_nearest_that_the_task_can_hold_and_the_task_line_tells_it(int counter)
     {
         var save = saves.Counting();
 
         using var game = Damage.Load(save, Damage.InQuest(save.Quest, "counter", counter), seed: 11);
 
         var quest = game.Quests.GetQuestById(save.Quest)!;
-        var mended = counter < 0 ? 0 : quest.countTo;
+        var mended = Math.Clamp(counter, 0, quest.countTo);
         Assert.True(quest.countTo > 1);
         Assert.Equal(mended, quest.counter);
         Assert.EndsWith(Placeholders.Fill(Live.Text("shortTask_delivered"), mended, quest.countTo), quest.shortTaskMessage);
