@@ -343,7 +343,7 @@ public static partial class Damage
 
         foreach (var change in InQuest(quest, cities))
             yield return change;
-        foreach (var later in new[] { quest + 1, saved.quests.Length - 1 }.Where(later => later > quest).Distinct())
+        foreach (var later in new[] { quest + 1, saved.quests.Length - 1 }.Where(later => later > quest && later < saved.quests.Length).Distinct())
         {
             foreach (var change in InQuest(later, cities).Where((_, i) => i % 3 == 0))
                 yield return change;
