@@ -18,10 +18,20 @@ public sealed partial class Driver : IDisposable
 
     /// <summary>Launches the game, which stops at its cover.</summary>
     /// <param name="folder">Where the save lies; in memory unless given.</param>
-    public Driver(int seed = 1, DataFolder? folder = null, bool debug = false)
+    /// <param name="logged">Hears every line from the first, so also what the first load of the save says.</param>
+    /// <param name="startsAt">The wall clock at launch, if not the driver's usual morning.</param>
+    public Driver(
+        int seed = 1,
+        DataFolder? folder = null,
+        bool debug = false,
+        Action<LogLevel, string>? logged = null,
+        DateTime? startsAt = null)
     {
         Seed = seed;
         Folder = folder ?? new MemoryFolder();
+        Logged += logged;
+        if (startsAt is { } start)
+            Clock.Advance(start - Clock.GetUtcNow().UtcDateTime);
         host = new Host { Data = Folder, Clock = Clock, Debug = debug, Log = Note };
         Launch();
     }

@@ -72,6 +72,10 @@ public sealed partial class GameManager : Component
         InitGame();
     }
 
+    private static bool TellsACount(Quest quest) => quest.shortTaskMessage == ""
+        || (quest.additionalCounterText != ""
+            && quest.shortTaskMessage.StartsWith(Live.Text(quest.additionalCounterText), StringComparison.Ordinal));
+
     private void InitGame()
     {
         SaveSystem.LoadGame(SaveSystem.NormalLoad);
@@ -79,6 +83,11 @@ public sealed partial class GameManager : Component
         var language = playerData.selectedLanguage;
         Log.Info($"GameManager.playerData.selectedLanguage=={language}");
         ChangeLanguage(language == PlayerData.DefaultLanguage ? World.Current.Host.SystemLanguage : language);
+
+        // The task line is saved in the words that it showed, so a count that the save's mend has set, or that damage
+        // changed unseen, is told again from the count that the quest goes on from.
+        if (questManager.Active is { HasCounter: true } counting && TellsACount(counting))
+            counting.DescribeCounter();
 
         if (SoundOption.ModeOf(playerData.soundOptions) is { } mode)
             soundManager.Unmute(mode);

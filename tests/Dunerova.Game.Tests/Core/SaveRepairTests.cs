@@ -86,6 +86,95 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
         Assert.True(DailyTaskRules.IsWellFormed(game.Quests.dailyQuest!));
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(100)]
+    public void A_damaged_count_goes_on_from_the_nearest_that_the_task_can_hold_and_the_task_line_tells_it(int counter)
+    {
+        var save = saves.Counting();
+
+        using var game = Damage.Load(save, Damage.InQuest(save.Quest, "counter", counter), seed: 11);
+
+        var quest = game.Quests.GetQuestById(save.Quest)!;
+        var mended = Math.Clamp(counter, 0, quest.countTo);
+        Assert.True(quest.countTo > 1);
+        Assert.Equal(mended, quest.counter);
+        Assert.EndsWith(Placeholders.Fill(Live.Text("shortTask_delivered"), mended, quest.countTo), quest.shortTaskMessage);
+        Assert.Equal(Damage.Outcome.PlayedOn, Damage.PlayOn(game, save));
+    }
+
+    [Fact]
+    public void What_the_very_first_load_mends_is_heard_by_whoever_listens_to_the_game()
+    {
+        var save = saves.At(2);
+        var city = SaveText.ToInt(SaveFile.Read(save.Bytes).currentLevel);
+        var heard = new List<string>();
+        var elsewhere = new Damage.Change("elsewhere", save => save.was_currentLevel = SaveText.Of(7));
+
+        using var game = Damage.Load(save, elsewhere, seed: 11, logged: (_, line) => heard.AddRange(Damage.IsAboutDamage(line) ? [line] : []));
+
+        Assert.Equal([$"The save is mended: city before the trip 7 is {city}."], heard);
+    }
+
+    // What a faulty mend could leave, which the damage run must tell from a sound game.
+    public static TheoryData<string, string> Unsound => new()
+    {
+        { "", "" },
+        { "counter=-1", "quest 2 counts -1 of 5" },
+        { "counter=6", "quest 2 counts 6 of 5" },
+        { "later", "a quest after 2 has begun" },
+        { "locked", "the bus in city 3, which is not open" },
+        { "trip", "a trip to city 3" },
+        { "hidden", "a fitted part not owned, not of its kind or not listed" },
+        { "clock", "daily task clock -1 at lesson 7" },
+        { "repair", "repair clock -5" },
+        { "reward", "daily reward step 6" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unsound))]
+    public void The_damage_run_names_a_value_that_no_sound_game_holds(string fault, string named)
+    {
+        using var game = Driver.InCity(2);
+        var (player, story) = (game.Player, game.Quests);
+        var quest = story.GetQuestById(2)!;
+        switch (fault)
+        {
+            case "counter=-1" or "counter=6":
+                (quest.countTo, quest.counter, story.activeQuestId) = (5, fault == "counter=6" ? 6 : -1, 2);
+                break;
+            case "later":
+                story.GetQuestById(3)!.startFromSiquence = 2;
+                break;
+            case "locked":
+                player.currentLevel = player.was_currentLevel = player.was_goingToLevel = player.citiesUnlocked;
+                break;
+            case "trip":
+                player.goingToLevel = player.citiesUnlocked;
+                break;
+            case "hidden":
+                player.FittedWheel.isInvisible = true;
+                break;
+            case "clock":
+                player.tikTimerTasks = PlayerData.NotStarted;
+                break;
+            case "repair":
+                player.tikTimer = -5;
+                break;
+            case "reward":
+                player.dailyRewardStep = DailyRewardCalendar.Days + 1;
+                break;
+        }
+
+        var unsound = Damage.Unsound();
+
+        if (named == "")
+            Assert.Null(unsound);
+        else
+            Assert.StartsWith(named, unsound);
+    }
+
     [Fact]
     public void Completed_quests_with_a_gap_that_two_readings_explain_as_well_are_kept_aside_and_the_game_begins_anew()
     {
@@ -204,5 +293,14 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
             var city = all.Where(save => save.Quest == quest && save.At == Damage.Place.City);
             return early ? city.First() : city.Last();
         }
+
+        /// <summary>A save with a task under way, counted part of the way to a target above one.</summary>
+        public Damage.Save Counting() => all.First(save =>
+        {
+            var record = SaveFile.Read(save.Bytes);
+            var quest = SaveText.ToRecord<SaveSystemHelpClass>(record.quests[save.Quest]);
+            return SaveText.ToInt(record.activeQuestId) == save.Quest
+                && quest.countTo > 1 && quest.counter > 0;
+        });
     }
 }

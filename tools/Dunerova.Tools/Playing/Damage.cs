@@ -19,8 +19,29 @@ public static partial class Damage
         /// <summary>The game went on with less than the save held: quests, money, gems or things owned.</summary>
         Lost,
 
+        /// <summary>
+        /// The game went on with a value that no sound game holds, or wrote a save that its next start mends again.
+        /// </summary>
+        Wrong,
+
         /// <summary>Neither: the player is stranded.</summary>
         Stranded,
+    }
+
+    /// <summary>When the player comes back to the damaged save.</summary>
+    public enum Away
+    {
+        /// <summary>At a time before the save was written, as after the clock has been put back.</summary>
+        Before,
+
+        /// <summary>Minutes after: too soon for time away to make up for a clock that the mend should have set.</summary>
+        Soon,
+
+        /// <summary>The next day, when the daily reward is due and the time away is credited.</summary>
+        Later,
+
+        /// <summary>Days after: the streak of daily rewards is broken and every stop is full.</summary>
+        Days,
     }
 
     /// <summary>Where a save was taken: what the player was doing.</summary>
@@ -35,7 +56,8 @@ public static partial class Damage
     public sealed record Save(byte[] Bytes, int Quest, string Where, Place At);
 
     /// <summary>One change to a save, by name, so that a failure can be told and repeated.</summary>
-    public sealed record Change(string Name, Action<SaveSystemData> Apply)
+    /// <param name="Return">When the player comes back to it, if the change needs one time; else by chance.</param>
+    public sealed record Change(string Name, Action<SaveSystemData> Apply, Away? Return = null)
     {
         /// <summary>One field changed, which no reading of the save can mistake for another.</summary>
         public bool IsSingle => !Name.Contains(" and ", StringComparison.Ordinal);
@@ -43,6 +65,9 @@ public static partial class Damage
 
     /// <summary>How long a trip runs before its save is taken, so that the money of the road is in it.</summary>
     private const double SecondsOnTheRoad = 20;
+
+    /// <summary>The save as it was written, tried first: it must play on with nothing mended.</summary>
+    public const string AsSaved = "as saved";
 
     /// <summary>
     /// Saves that the bot writes on its way to a quest, about two for each quest it passes in each place: the city
@@ -81,47 +106,111 @@ public static partial class Damage
         var record = SaveFile.Read(save.Bytes);
         var singles = Singles(record).ToList();
         var random = new Random(seed);
-        var changes = new List<Change>(singles);
+        var changes = new List<Change> { new(AsSaved, _ => { }) };
+        changes.AddRange(singles);
         for (var i = 0; i < pairs && singles.Count > 1; i++)
         {
             var (first, second) = (singles[random.Next(singles.Count)], singles[random.Next(singles.Count)]);
             if (first.Name.Split('=')[0] != second.Name.Split('=')[0])
-                changes.Add(new($"{first.Name} and {second.Name}", first.Apply + second.Apply));
+                changes.Add(new($"{first.Name} and {second.Name}", first.Apply + second.Apply, first.Return ?? second.Return));
         }
 
         return changes;
     }
 
+    /// <summary>When the player comes back to a change: as the change needs, or else by chance.</summary>
+    public static Away ReturnOf(Change change, int seed) =>
+        change.Return ?? (Away)new Random(seed).Next(Enum.GetValues<Away>().Length);
+
     /// <summary>
     /// Plays on from a damaged save until the quest under way is done, or the game begins anew. On the way the bot
     /// backs out of its first boarding and says no to its first trip, the two ways that put back the saved places.
+    /// The game that goes on must hold what the save held, hold only values that a sound game can, and write saves
+    /// that its next start has nothing to mend in.
     /// </summary>
     /// <param name="detail">What the game that goes on lacks of what the save held, or where it got stuck.</param>
     public static Outcome Try(Save save, Change change, int seed, out string? detail)
     {
-        using var game = Load(save, change, seed);
+        var earned = SaveFile.Read(save.Bytes);
         var damaged = SaveFile.Read(save.Bytes);
         change.Apply(damaged);
-        detail = LossAgainst(SaveFile.Read(save.Bytes), damaged);
-        if (IsAfresh(game))
-            return Outcome.Afresh;
-        if (detail is not null)
-            return Outcome.Lost;
+        var mends = new List<string>();
+        byte[] mended;
+        using (var game = Load(save, change, seed, ReturnOf(change, seed), Hear(mends)))
+        {
+            detail = null;
+            if (IsAfresh(game))
+                return Outcome.Afresh;
 
-        var outcome = PlayOn(game, save, out var stuck);
-        detail = stuck;
-        return outcome;
+            detail = LossAgainst(earned, damaged);
+            if (detail is not null)
+                return Outcome.Lost;
+
+            detail = Unsound() ?? Misjudged(earned, damaged);
+            if (change.Name == AsSaved && mends.Count > 0)
+                detail ??= $"a sound save is mended: {mends[0]}";
+            if (detail is not null)
+                return Outcome.Wrong;
+
+            mended = game.Folder.Read(SaveSystem.FileName);
+            var outcome = PlayOn(game, save, out detail);
+            if (outcome != Outcome.PlayedOn)
+                return outcome;
+
+            detail = Unsound() is { } after ? $"after play, {after}" : null;
+            if (detail is not null)
+                return Outcome.Wrong;
+        }
+
+        detail = MendedAgain(mended, seed);
+        return detail is null ? Outcome.PlayedOn : Outcome.Wrong;
     }
 
     /// <summary>Launches the game on a damaged copy of a save, as far as its cover.</summary>
-    public static Driver Load(Save save, Change change, int seed)
+    /// <param name="logged">Hears the game's log from its first line, so also what the load mends.</param>
+    public static Driver Load(
+        Save save, Change change, int seed, Away away = Away.Before, Action<LogLevel, string>? logged = null)
     {
         var record = SaveFile.Read(save.Bytes);
+        var written = SaveText.ToDouble(record.savedTime);
         change.Apply(record);
         var folder = new MemoryFolder();
         folder.Write(SaveSystem.FileName, SaveFile.Write(record));
-        return new Driver(seed, folder);
+        return new Driver(seed, folder, logged: logged, startsAt: away == Away.Before ? null : AtSeconds(written + Seconds(away)));
     }
+
+    /// <summary>Whether a line of the log says that a save was mended, or could not be read at all.</summary>
+    public static bool IsAboutDamage(string line) => line.StartsWith("The save is mended", StringComparison.Ordinal)
+        || line.StartsWith("The save file cannot", StringComparison.Ordinal)
+        || line.Contains("unreadable", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>What the next start mends in a save that the game wrote: nothing, since the game wrote it.</summary>
+    private static string? MendedAgain(byte[] written, int seed)
+    {
+        var mends = new List<string>();
+        var at = AtSeconds(SaveText.ToDouble(SaveFile.Read(written).savedTime) + Seconds(Away.Soon));
+        var folder = new MemoryFolder();
+        folder.Write(SaveSystem.FileName, written);
+        using var game = new Driver(seed, folder, logged: Hear(mends), startsAt: at);
+        return mends.Count == 0 ? null : $"the save it wrote is mended again: {string.Join(" ", mends)}";
+    }
+
+    private static Action<LogLevel, string> Hear(List<string> mends) => (_, line) =>
+    {
+        if (IsAboutDamage(line))
+            mends.Add(line);
+    };
+
+    private static double Seconds(Away away) => away switch
+    {
+        Away.Soon => TimeSpan.FromMinutes(5).TotalSeconds,
+        Away.Later => TimeSpan.FromHours(20).TotalSeconds,
+        Away.Days => TimeSpan.FromDays(3).TotalSeconds,
+        _ => 0,
+    };
+
+    /// <summary>The wall clock at which the game's own clock reads so many seconds.</summary>
+    private static DateTime AtSeconds(double seconds) => new DateTime(1900, 1, 1).AddSeconds(seconds);
 
     /// <summary>Whether the save was kept aside, so that the game began anew.</summary>
     public static bool IsAfresh(Driver game) =>
@@ -201,24 +290,38 @@ public static partial class Damage
             yield return Number("tutorial", step, (save, text) => save.tutorial = text);
         foreach (var step in Enumerable.Range(PlayerData.NotStarted, DailyRewardCalendar.Days + 2))
             yield return Number("dailyRewardStep", step, (save, text) => save.dailyRewardStep = text);
-        foreach (var clock in new[] { PlayerData.NotStarted, 0, 20_000, 90_000 })
+        foreach (var clock in new[] { PlayerData.NotStarted, 0, PlayerInfo.SecondsBetweenTasks - 1, 20_000, 90_000 })
             yield return Number("tikTimerTasks", clock, (save, text) => save.tikTimerTasks = text);
 
-        // A digit of the claim time moved a day, a year or a century on
-        foreach (var later in new[] { 1e5, 3e7, 3e9 })
+        // Clocks near the top of their range, which time away must not carry over it
+        yield return Number("tikTimerTasks", int.MaxValue - 100, (save, text) => save.tikTimerTasks = text) with { Return = Away.Later };
+        foreach (var (clock, away) in new[] { (0, Away.Days), (1_200_000_000, Away.Days), (int.MaxValue - 100, Away.Soon), (int.MaxValue, Away.Later) })
+            yield return Number("tikTimer", clock, (save, text) => save.tikTimer = text) with { Return = away };
+
+        // A digit of the claim time moved a day, a year or a century on, or a day or two back
+        foreach (var later in new[] { -2e5, -1e5, 1e5, 3e7, 3e9 })
         {
-            yield return new($"dailyRewardSavedTime+{later}", save => save.dailyRewardSavedTime =
+            yield return new($"dailyRewardSavedTime{later:+0;-0}", save => save.dailyRewardSavedTime =
                 SaveText.Of(SaveText.ToDouble(save.dailyRewardSavedTime) + later));
         }
 
         yield return new("dailyQuest dropped", save => save.dailyQuest = "");
         if (SaveText.ToText(saved.dailyQuest) is not ("" or "null"))
         {
-            // A task that reads well but does not fit its kind, and one that does not read at all
-            yield return InDailyTask("taskNumbers", "[]");
-            yield return InDailyTask("id", "\"roundTheWorld\"");
+            // A task that reads well but does not fit its kind, and one that does not read at all. Soon after the save
+            // no time away can stand in for a task clock that the mend has not moved on.
+            yield return InDailyTask("taskNumbers", "[]") with { Return = Away.Soon };
+            yield return InDailyTask("progressNumbers", "[]") with { Return = Away.Soon };
+            yield return InDailyTask("id", "\"roundTheWorld\"") with { Return = Away.Soon };
             yield return new("dailyQuest cut short", save =>
-                save.dailyQuest = SaveText.Of(SaveText.ToText(save.dailyQuest)[..^2]));
+                save.dailyQuest = SaveText.Of(SaveText.ToText(save.dailyQuest)[..^2]), Away.Soon);
+        }
+
+        // A fitted part hidden, as a part handed over in the story is
+        foreach (var id in new[] { saved.body, saved.engine, saved.wheel }.Select(SaveText.ToText))
+        {
+            yield return new($"inventory[{id}].isInvisible=true", save => save.inventory = [.. save.inventory.Select(item =>
+                SaveText.ToRecord<BusItem>(item).id == id ? SaveText.Of(SaveText.ToText(item).Replace("\"isInvisible\":false", "\"isInvisible\":true")) : item)]);
         }
 
         foreach (var part in ItemTable.NewTable().Where(item => item.IsBusPart()).Where((_, i) => i % 3 == 0))
@@ -232,11 +335,29 @@ public static partial class Damage
         foreach (var part in new[] { "", ItemType.Body, ItemType.Engine, ItemType.Wheel })
             yield return new($"currentlyWorkingOn={part}", save => save.currentlyWorkingOn = SaveText.Of(part));
 
-        // The quest under way, whose record says where the story stands.
+        // The quest under way, whose record says where the story stands, the quests after it, which have not begun,
+        // and the one before it, which is complete.
         var quest = CurrentQuestOf(saved);
         if (quest < 0)
             yield break;
 
+        foreach (var change in InQuest(quest, cities))
+            yield return change;
+        foreach (var later in new[] { quest + 1, saved.quests.Length - 1 }.Where(later => later > quest && later < saved.quests.Length).Distinct())
+        {
+            foreach (var change in InQuest(later, cities).Where((_, i) => i % 3 == 0))
+                yield return change;
+        }
+
+        if (quest > 0)
+        {
+            foreach (var change in InQuest(quest - 1, cities).Where((_, i) => i % 6 == 0))
+                yield return change;
+        }
+    }
+
+    private static IEnumerable<Change> InQuest(int quest, int[] cities)
+    {
         var steps = Story.NewQuests()[quest].questSiquence.Length;
         foreach (var step in new[] { 0, 1, steps / 3, steps / 2, 2 * steps / 3, steps - 1 })
         {

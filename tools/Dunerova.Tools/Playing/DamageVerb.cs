@@ -55,20 +55,22 @@ internal static class DamageVerb
 
                 var outcome = Damage.Try(save, change, seed + number, out var detail);
                 outcomes[outcome] = outcomes.GetValueOrDefault(outcome) + 1;
-                var fails = outcome is Damage.Outcome.Stranded or Damage.Outcome.Lost
+                var fails = outcome is Damage.Outcome.Stranded or Damage.Outcome.Lost or Damage.Outcome.Wrong
                     || (outcome == Damage.Outcome.Afresh && change.IsSingle && !Ties.Contains(change.Name));
                 failures += fails ? 1 : 0;
                 if (outcome != Damage.Outcome.PlayedOn)
                 {
                     var verdict = fails ? "FAIL " : "";
-                    Console.WriteLine($"{verdict}{outcome}: {save.Where}, {change.Name}{(detail is null ? "" : $": {detail}")}");
+                    var back = Damage.ReturnOf(change, seed + number).ToString().ToLowerInvariant();
+                    Console.WriteLine($"{verdict}{outcome}: {save.Where}, {change.Name}, back {back}{(detail is null ? "" : $": {detail}")}");
                 }
             }
         }
 
-        Console.WriteLine($"saves={saves.Count} played_on={outcomes.GetValueOrDefault(Damage.Outcome.PlayedOn)} "
+        Console.WriteLine($"saves={saves.Count} cases={outcomes.Values.Sum()} played_on={outcomes.GetValueOrDefault(Damage.Outcome.PlayedOn)} "
             + $"afresh={outcomes.GetValueOrDefault(Damage.Outcome.Afresh)} "
             + $"lost={outcomes.GetValueOrDefault(Damage.Outcome.Lost)} "
+            + $"wrong={outcomes.GetValueOrDefault(Damage.Outcome.Wrong)} "
             + $"stranded={outcomes.GetValueOrDefault(Damage.Outcome.Stranded)} failed={failures} "
             + $"seconds={watch.Elapsed.TotalSeconds:F1}");
         return failures == 0 ? 0 : 1;

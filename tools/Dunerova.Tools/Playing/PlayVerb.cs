@@ -46,24 +46,22 @@ internal static class PlayVerb
     private static int Play(int seed, int lastQuest, int restarts, string? dataDir)
     {
         var watch = Stopwatch.StartNew();
-        using var game = new Driver(seed, dataDir is null ? null : new DiskFolder(dataDir));
-        var run = new Playthrough(game);
-        var errors = 0;
 
-        // The game wrote every save of this run itself, so none may need mending or be set aside.
+        // The game wrote every save of this run itself, so none may need mending or be set aside, not even the one
+        // that it finds at its first start.
         var mended = 0;
-        game.Logged += (_, line) =>
+        void Hear(LogLevel level, string line)
         {
-            var isAboutDamage = line.StartsWith("The save is mended", StringComparison.Ordinal)
-                || line.StartsWith("The save file cannot", StringComparison.Ordinal)
-                || line.Contains("unreadable", StringComparison.OrdinalIgnoreCase);
-            if (!isAboutDamage)
+            if (!Damage.IsAboutDamage(line))
                 return;
-
 
             mended++;
             Console.WriteLine(line);
-        };
+        }
+
+        using var game = new Driver(seed, dataDir is null ? null : new DiskFolder(dataDir), logged: Hear);
+        var run = new Playthrough(game);
+        var errors = 0;
         try
         {
             run.Run(lastQuest, restarts);

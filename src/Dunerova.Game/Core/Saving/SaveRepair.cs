@@ -102,9 +102,14 @@ internal static class SaveRepair
         }
 
         Set(ref quest.currentSiquence, setBy.Value, $"quest {quest.id} counts at step", repairs);
-        var before = ProgressOf(quest);
+        var (before, counted) = (ProgressOf(quest), (quest.counter, quest.countTo));
         DeliveryAt(quest, setBy.Value)!.SetUp(quest);
-        quest.counter = Math.Max(quest.counter, 0);
+
+        // The count never passes its target. A task line that told another count is told again once the language
+        // is loaded.
+        quest.counter = Math.Clamp(quest.counter, 0, quest.countTo);
+        if ((quest.counter, quest.countTo) != counted)
+            quest.shortTaskMessage = "";
         if (ProgressOf(quest) != before)
             repairs.Add($"quest {quest.id} counts its own task");
         Set(ref story.activeQuestId, quest.id, "active quest", repairs);
