@@ -6,7 +6,8 @@
 #   FILTER='FullyQualifiedName~Garage' CORES=6 scripts/mutate.sh 'Screens/Garage*.cs'
 #
 # Files are globs under src/Dunerova.Game, or under src/Dunerova.Engine with ENGINE=1. The report lands in
-# artifacts/mutate/<project>/reports (mutation-report.html, and .json for a script to read).
+# artifacts/mutate/<project>/reports (mutation-report.html, and .json for a script to read); RUN=NAME puts a run that
+# goes on beside another in artifacts/mutate/NAME instead.
 set -euo pipefail
 source "$(dirname "$0")/common.sh"
 cd "$root"
@@ -33,9 +34,9 @@ for file in "${files[@]}"; do
   mutate+=(--mutate "**/$file")
 done
 
-# Built apart, so that the mutants never mix with the builds of ./test.sh and ./tools.sh.
-output="$root/artifacts/mutate/$project"
-export ArtifactsPath="$root/artifacts/mutate/build"
+# Built apart, so that the mutants never mix with the builds of ./test.sh and ./tools.sh, nor with another run's.
+output="$root/artifacts/mutate/${RUN:-$project}"
+export ArtifactsPath="$output/build"
 exec dotnet stryker --solution Dunerova.slnx --project "$project.csproj" --configuration Release \
   --test-case-filter "${FILTER:-$default_filter}" --concurrency "${CORES:-4}" "${mutate[@]}" \
   --reporter Progress --reporter Html --reporter Json --reporter ClearText --output "$output" --skip-version-check
