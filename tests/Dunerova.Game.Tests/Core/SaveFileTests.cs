@@ -23,6 +23,10 @@ public class SaveFileTests
         ["endless durability"] = save => save.inventory[0] = Edit(save.inventory[0], "ty\":1,", "ty\":1e99,"),
         ["broken record"] = save => save.achivements[4] = SaveText.Of("{\"id\":"),
         ["null record"] = save => save.inventory[1] = SaveText.Of("null"),
+
+        // Two quests complete or three, as near as each other: only the mend can tell, and it cannot.
+        ["a gap in the completed quests"] = save =>
+            save.cityQuestsCompleted[2] = save.cityQuestsCompleted[4] = SaveText.Of(true),
     };
 
     public static TheoryData<string> KindsOfDamage => [.. Damage.Keys];
