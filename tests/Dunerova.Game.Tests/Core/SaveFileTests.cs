@@ -24,6 +24,10 @@ public class SaveFileTests
         ["broken record"] = save => save.achivements[4] = SaveText.Of("{\"id\":"),
         ["null record"] = save => save.inventory[1] = SaveText.Of("null"),
 
+        ["unknown achievement"] = save => save.achivements[2] = Edit(save.achivements[2], "\"id\":\"", "\"id\":\"x"),
+        ["a quest too many"] = save => save.cityQuestsCompleted = [.. save.cityQuestsCompleted, SaveText.Of(false)],
+        ["a quest too few"] = save => save.cityQuestsCompleted = save.cityQuestsCompleted[..^1],
+
         // Two quests complete or three, as near as each other: only the mend can tell, and it cannot.
         ["a gap in the completed quests"] = save =>
             save.cityQuestsCompleted[2] = save.cityQuestsCompleted[4] = SaveText.Of(true),
