@@ -1,4 +1,12 @@
 namespace Dunerova.Desktop;
 
 /// <summary>Something the game needs is missing. The message is one sentence, meant for the player.</summary>
-public sealed class CannotStartException(string message) : Exception(message);
+public sealed class CannotStartException(string message) : Exception(message)
+{
+    public static CannotStartException Unwritable(string folder) =>
+        new($"The data folder '{folder}' cannot be written; choose another with --data-dir.");
+
+    public static CannotStartException InUse(string folder) =>
+        new($"The data folder '{folder}' is in use by another run of the game; close that one, or choose another "
+            + "folder with --data-dir.");
+}

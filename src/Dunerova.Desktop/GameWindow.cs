@@ -31,11 +31,20 @@ public sealed unsafe partial class GameWindow : IDisposable
             throw new CannotStartException("There is no display to open the game's window on.");
 
         GlSurface.RequestFormat();
-        window = SDL_CreateWindow(Title, (int)Canvas.Width, (int)Canvas.Height, Style);
+        window = SDL_CreateWindow(Title, (int)Canvas.Width, (int)Canvas.Height, Style | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (window is null)
             throw GlSurface.Unavailable();
 
-        SDL_SetWindowMinimumSize(window, (int)Canvas.Width / 4, (int)Canvas.Height / 4);
+        SDL_SetWindowMinimumSize(
+            window,
+            (int)(Canvas.Width * WindowPlacement.SmallestShare),
+            (int)(Canvas.Height * WindowPlacement.SmallestShare));
+        FitToScreen();
+        SDL_ShowWindow(window);
+
+        // Most systems tell the size of the frame only once the window is shown.
+        SDL_SyncWindow(window);
+        FitToScreen();
         surface = new GlSurface(window, waitForDisplay);
         painter = new WorldPainter(surface.Gpu, surface.Submit);
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
@@ -44,6 +53,27 @@ public sealed unsafe partial class GameWindow : IDisposable
     }
 
     public bool IsClosed { get; private set; }
+
+    /// <summary>Sizes and centres the window in the usable area of the screen that it opens on.</summary>
+    private void FitToScreen()
+    {
+        var display = SDL_GetDisplayForWindow(window);
+        if (display == 0)
+            display = SDL_GetPrimaryDisplay();
+
+        SDL_Rect area;
+        if (display == 0 || !SDL_GetDisplayUsableBounds(display, &area) || area.w <= 0 || area.h <= 0)
+            return;
+
+        // The frame counts as nothing where the system cannot tell its size.
+        int top = 0, left = 0, bottom = 0, right = 0;
+        if (!SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right))
+            top = left = bottom = right = 0;
+
+        var place = WindowPlacement.Within((area.x, area.y, area.w, area.h), (top, left, bottom, right));
+        SDL_SetWindowSize(window, place.Width, place.Height);
+        SDL_SetWindowPosition(window, place.X, place.Y);
+    }
 
     /// <summary>
     /// Leaves Wayland out of the drivers tried where no Wayland display can be reached, because its client library

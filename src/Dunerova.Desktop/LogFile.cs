@@ -30,8 +30,7 @@ public sealed class LogFile : IDisposable
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new CannotStartException(
-                $"The data folder '{folder}' cannot be written; choose another with --data-dir.");
+            throw CannotStartException.Unwritable(folder);
         }
     }
 

@@ -31,6 +31,8 @@ internal static class Program
     {
         try
         {
+            // Before the log, so that a start refused for a folder in use leaves that folder as it found it.
+            using var hold = DataDir.Hold(dataDir);
             using var log = LogFile.Open(dataDir);
             using var launcher = new Launcher();
             launcher.Play(new Host { Data = new DiskFolder(dataDir), Log = log.Write, Debug = debug });

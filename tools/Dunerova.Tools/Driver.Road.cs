@@ -106,6 +106,15 @@ public sealed partial class Driver
         return animal;
     }
 
+    /// <summary>Puts the destination right at the bus, so that the trip ends within a few steps, whatever the bus is doing.</summary>
+    public void ArriveNow()
+    {
+        Level.maxDist = Level.dist;
+        WaitUntil(() => Level.endTrigger, 1);
+        Level.busStopInst.X = Level.ArrivalX + 0.02f;
+        WaitUntil(() => Level.stat == LevelState.End, 2);
+    }
+
     /// <summary>Brings the destination into sight now, and drives up to it.</summary>
     public void Arrive()
     {

@@ -31,13 +31,14 @@ public static class PublisherViews
 
     public static Template QuitQuestion { get; } = new("quitQuestion", view =>
     {
+        // Low and narrow enough to leave the badges under each screen's title and the buttons in its corners clear.
         view.AddShade("dim", 0.6f);
-        var window = view.AddDarkPanel("window", 0, -10, 720, 340);
-        window.AddRibbon("title", 0, 164, 400, "pub_quit");
-        var text = window.AddLightText("txt", 0, 36, 620, 130, 29);
+        var window = view.AddDarkPanel("window", 0, -40, 640, 300);
+        window.AddRibbon("title", 0, 144, 400, "pub_quit");
+        var text = window.AddLightText("txt", 0, 24, 580, 110, 29);
         text.Node.Add(new QuitWarning());
-        window.AddPill("confirm", -150, -96, 270, 80, Tone.Red, "pub_quitYes", "close").Clicks();
-        window.AddPill("dismiss", 150, -96, 270, 80, Tone.Green, "pub_quitNo", "play").Clicks();
+        window.AddPill("confirm", -148, -88, 264, 76, Tone.Red, "pub_quitYes", "close").Clicks();
+        window.AddPill("dismiss", 148, -88, 264, 76, Tone.Green, "pub_quitNo", "play").Clicks();
     });
 
     public static Template AgeMark { get; } = new("ageMark", view =>

@@ -80,7 +80,8 @@ public sealed partial class Level
 
         node.StopTweens();
         changeToStayStateGameObject(node);
-        RemoveWeightFromBody();
+        if (rider.hasSit)
+            RemoveWeightFromBody();
 
         var hop = isAnimal
             ? node.MoveAlong([apex, landing, OnGround(14.475f)], 1.66f)

@@ -11,7 +11,9 @@ public sealed partial class Level
     private const float HomeStretch = 35;
     private const float BrakingX = 4.25f;
     private const float BrakingPerStep = 0.984f;
-    private const float ArrivalX = -2.75f;
+
+    /// <summary>Where the destination stop stands when the bus has pulled up at it.</summary>
+    public const float ArrivalX = -2.75f;
 
     public Spawn[] spawnOrder = [];
     public int currentSpawn;

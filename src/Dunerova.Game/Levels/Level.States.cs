@@ -130,6 +130,7 @@ public sealed partial class Level
     private void EnterEnd()
     {
         speed = 0;
+        ComeToRest();
         Live.Ui.ChangeStat(ScreenState.End);
         startEndAnimation();
         ActivateWheels(false);

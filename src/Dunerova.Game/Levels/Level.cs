@@ -73,7 +73,7 @@ public sealed partial class Level : Component
             case LevelState.End:
                 MoveGyro(true);
                 MoveAll();
-                waitingAnimation(false);
+                StandAtStop();
                 break;
         }
 

@@ -29,7 +29,7 @@ public static class CustomQuest
         ];
         var jobs = parts
             .Where(job => job.Part.NeedsRepair())
-            .Select(job => (job.Action, Placeholders.Fill(Live.Text(job.Label), ConditionPercent(job.Part))))
+            .Select(job => (job.Action, Placeholders.Fill(Live.Text(job.Label), job.Part.ConditionPercent())))
             .ToList();
         if (jobs.Count == 0)
             return new() { pictureId = "mechanic_rest", txt = Live.Text("nowork"), justRead = true };
@@ -40,8 +40,6 @@ public static class CustomQuest
         (step.actionCustom3, step.txtCustom3) = jobs.ElementAtOrDefault(2);
         return step;
     }
-
-    private static int ConditionPercent(BusItem part) => (int)MathF.Round(part.durability / part.maxDurability * 100);
 
     private static Quest.QuestTextAndAction RaceOffer() => new()
     {

@@ -51,6 +51,13 @@ public sealed class TextFitTests : IDisposable
         AssertAllReadable();
     }
 
+    [Theory]
+    [InlineData("endok")]
+    [InlineData("endgood")]
+    public void Every_trip_end_title_is_a_whole_phrase(string key) =>
+        // The titles are parted at their commas, so a comma within one would show its halves as two titles.
+        Assert.All(Live.Text(key).Split(','), title => Assert.Matches(@"^[A-Z].*\S$", title));
+
     [Fact]
     public void Every_hint_and_question_is_readable()
     {

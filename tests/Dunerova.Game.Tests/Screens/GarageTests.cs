@@ -235,6 +235,34 @@ public sealed class GarageTests
         Assert.Equal("100%", Card.Tile.condition.FirstLabel().Text);
     }
 
+    [Theory]
+    [InlineData(0.996f, "99%", "0.99/1")]
+    [InlineData(0.004f, "1%", "0.01/1")]
+    [InlineData(0.375f, "38%", "0.38/1")]
+    [InlineData(1f, "100%", "1/1")]
+    public void A_part_reads_as_whole_only_when_it_is_and_as_gone_only_when_it_is(
+        float condition, string percent, string figure)
+    {
+        // The mechanic is kept at the wheels, so that the engine stays as it was set.
+        using var game = InGarage(city: 2, player =>
+            (player.currentlyWorkingOn, player.FittedWheel.durability, player.FittedEngine.durability) =
+            (ItemType.Wheel, 0.1f, condition));
+        game.Wait(2);
+
+        game.TapAt(game.Ui.mainCamera.WorldToScreen(new Vector2(2.7f, -1.1f)));
+        game.Wait(1);
+        Assert.Equal(CustomQuest.Garage, game.Ui.customQuestName);
+        var engineOffer = game.Ui.quest.Child("customButton2");
+        Assert.Equal(condition < 1, engineOffer.Active);
+        if (engineOffer.Active)
+            Assert.Equal($"Engine first ({percent})", engineOffer.Child("txt").FirstLabel().Text);
+        game.Tap(game.Ui.quest.Child("customButton1"));
+
+        game.Tap(Garage.busItems[1]);
+        Assert.Equal(percent, Card.Tile.condition.FirstLabel().Text);
+        Assert.EndsWith($": {figure}</nobr>", Card.descriptionTxt.Text);
+    }
+
     [Fact]
     public void A_repair_that_spends_the_last_coins_takes_the_mark_off_the_shop()
     {

@@ -84,6 +84,7 @@ public class TripScreensTests
 
     [Theory]
     [InlineData(0, 0.125f, new[] { "-12%" })]
+    [InlineData(0, 0.004f, new[] { "-1%" })]
     [InlineData(0.5f, 0.25f, new[] { "-50%", "-25%" })]
     [InlineData(0, 0, new[] { "", "", "" })]
     public void A_hit_shows_a_tile_for_each_part_it_wore(float body, float engine, string[] texts)

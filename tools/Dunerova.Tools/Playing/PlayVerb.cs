@@ -27,6 +27,24 @@ internal static class PlayVerb
 
     private static int Run(int seed, int lastQuest, int restarts, string? dataDir)
     {
+        // A folder on disk is kept to one run at a time, as the game keeps it.
+        FolderHold? hold;
+        try
+        {
+            hold = dataDir is null ? null : DataDir.Hold(dataDir);
+        }
+        catch (CannotStartException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
+
+        using (hold)
+            return Play(seed, lastQuest, restarts, dataDir);
+    }
+
+    private static int Play(int seed, int lastQuest, int restarts, string? dataDir)
+    {
         var watch = Stopwatch.StartNew();
         using var game = new Driver(seed, dataDir is null ? null : new DiskFolder(dataDir));
         var run = new Playthrough(game);

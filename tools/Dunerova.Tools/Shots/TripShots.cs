@@ -15,6 +15,7 @@ internal sealed class TripShots(Album album)
         shots.FirstTrip();
         shots.Boarding();
         shots.Driving();
+        shots.JumpToTheStop();
         shots.TopDeck();
         shots.Walls();
         shots.Wildlife();
@@ -98,6 +99,19 @@ internal sealed class TripShots(Album album)
         game.Arrive();
         album.Add(game, "arrival", after: 0.75f);
         album.Add(game, "paid", after: 4.5f);
+    }
+
+    /// <summary>A ramp just short of the stop: the bus reaches it in the air, and lands there.</summary>
+    private void JumpToTheStop()
+    {
+        using var game = Cruising(CoastCity);
+        var level = game.Level;
+        level.maxDist = level.dist;
+        game.WaitUntil(() => level.busStopEndInst?.X < Level.ArrivalX + 1.5f, 20);
+        game.PlaceObstacle(SpawnType.Tramplin, x: 3.2f);
+        game.WaitUntil(() => level.stat == LevelState.End, 5);
+        album.Add(game, "arrival-in-the-air");
+        album.Add(game, "arrival-landed", after: 1.5f);
     }
 
     private void TopDeck()

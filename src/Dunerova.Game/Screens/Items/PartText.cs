@@ -73,7 +73,7 @@ public sealed class PartText(Func<string, string> text, int mphPerUnit)
     private static string InSeconds(float seconds) => TwoDecimals(seconds) + Seconds;
 
     private static string ConditionOf(BusItem part) =>
-        $"{Plain(MathF.Round(part.durability * 100) / 100)}/{Plain(part.maxDurability)}";
+        $"{Plain(part.DurabilityShown())}/{Plain(part.maxDurability)}";
 
     private static string Aside(float change, Func<float, string> format, string unit = "") =>
         change == 0 ? "" : $" ({GainOrLoss(change, format, unit)})";

@@ -57,7 +57,7 @@ public sealed class ShopItemUi : Component
         if (!item.IsBusPart())
             return;
 
-        var percent = $"{(int)MathF.Round(item.durability / item.maxDurability * 100)}%";
+        var percent = $"{item.ConditionPercent()}%";
         condition.Write(percent);
         conditionreparing?.Write(percent);
     }

@@ -191,7 +191,7 @@ public sealed partial class UiIngame
     private void ShowDamageTile(BusItem part, float damage)
     {
         var tile = ingameParts[currentPartToShow].Get<ShopItemUi>();
-        var percent = MathF.Round(damage * 100 / part.maxDurability);
+        var percent = Math.Max(MathF.Round(damage * 100 / part.maxDurability), 1); // A hit that wore it shows.
         tile.Node.Active = true;
         tile.Init(part.id, TileMode.Ingame);
         tile.damageText.Write(damage > 0 ? $"-{percent}%" : "");

@@ -1,0 +1,80 @@
+namespace Dunerova.Engine.Tests;
+
+/// <summary>
+/// The lock is the system's, so a second opening in this process is refused as one in another process would be;
+/// the processes themselves are tested where the game and the tools are started.
+/// </summary>
+public sealed class FolderHoldTests : IDisposable
+{
+    private readonly string root = Directory.CreateTempSubdirectory("dunerova").FullName;
+
+    public FolderHoldTests()
+    {
+        Directory.CreateDirectory(Path.Join(root, "data"));
+        Directory.CreateSymbolicLink(Path.Join(root, "link"), Path.Join(root, "data"));
+    }
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    [Theory]
+    [InlineData("data")]
+    [InlineData("data/")]
+    [InlineData("data/.")]
+    [InlineData("link/../data")]
+    [InlineData("link")]
+    [InlineData("link/")]
+    public void A_held_folder_is_refused_under_every_spelling_and_free_again_once_let_go(string spelling)
+    {
+        using (var first = FolderHold.TryTake(Path.Join(root, "data")))
+        {
+            Assert.NotNull(first);
+            Assert.Null(FolderHold.TryTake(Path.Join(root, spelling)));
+        }
+
+        using var again = FolderHold.TryTake(Path.Join(root, spelling));
+        Assert.NotNull(again);
+    }
+
+    [Fact]
+    public void A_folder_that_is_not_there_yet_is_made_and_held()
+    {
+        var folder = Path.Join(root, "new", "data");
+
+        using var hold = FolderHold.TryTake(folder);
+
+        Assert.NotNull(hold);
+        Assert.True(File.Exists(Path.Join(folder, FolderHold.Name)));
+        Assert.Null(FolderHold.TryTake(folder));
+    }
+
+    [Fact]
+    public void A_hold_file_left_behind_blocks_nothing_and_is_never_written()
+    {
+        var left = Path.Join(root, "data", FolderHold.Name);
+        File.WriteAllBytes(left, [1, 2, 3]);
+        var written = File.GetLastWriteTimeUtc(left);
+
+        using (var hold = FolderHold.TryTake(Path.Join(root, "data")))
+            Assert.NotNull(hold);
+
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(left));
+        Assert.Equal(written, File.GetLastWriteTimeUtc(left));
+    }
+
+    [Theory]
+    [InlineData("a file/data")]
+    [InlineData("looped/data")]
+    [InlineData("lock in the way")]
+    public void A_folder_that_cannot_be_held_for_another_reason_is_not_said_to_be_in_use(string folder)
+    {
+        File.WriteAllText(Path.Join(root, "a file"), "");
+        File.CreateSymbolicLink(Path.Join(root, "looped"), Path.Join(root, "looped"));
+        Directory.CreateDirectory(Path.Join(root, "lock in the way"));
+        var loop = Path.Join(root, "lock in the way", FolderHold.Name);
+        File.CreateSymbolicLink(loop, loop);
+
+        var fault = Record.Exception(() => FolderHold.TryTake(Path.Join(root, folder))?.Dispose());
+
+        Assert.True(fault is IOException or UnauthorizedAccessException, $"{folder}: {fault}");
+    }
+}

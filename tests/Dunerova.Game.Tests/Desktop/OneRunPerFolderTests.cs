@@ -1,0 +1,136 @@
+using System.Diagnostics;
+using Dunerova.Desktop;
+
+namespace Dunerova.Game.Tests;
+
+/// <summary>Real processes of the game and the tools on one data folder, as a player may start them.</summary>
+public sealed class OneRunPerFolderTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly string root = Directory.CreateTempSubdirectory("dunerova").FullName;
+    private readonly string data;
+
+    public OneRunPerFolderTests()
+    {
+        data = Path.Join(root, "data");
+        Directory.CreateSymbolicLink(Path.Join(root, "link"), data);
+    }
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    [Fact]
+    public void A_second_run_on_a_folder_in_use_is_refused_untouched_and_a_killed_holder_blocks_nothing()
+    {
+        using var holder = Start(Tool("play", "--seed", "1", "--until", "quest8", "--data-dir", data));
+        try
+        {
+            var save = Path.Join(data, SaveSystem.FileName);
+            var deadline = Stopwatch.StartNew();
+            while (!File.Exists(save))
+            {
+                Assert.False(holder.WaitForExit(50), "The holder ended before it saved.");
+                Assert.True(deadline.Elapsed < Patience, "The holder never saved.");
+            }
+
+            var before = Freeze(holder);
+
+            string[][] seconds =
+            [
+                Game("--data-dir", data),
+                Game("--data-dir", Path.Join(root, "link")),
+                Game("--data-dir", Path.Join(root, "link", "..", "data") + Path.DirectorySeparatorChar),
+                Tool("play", "--until", "first-trip", "--data-dir", data),
+                Tool("play", "--until", "first-trip", "--data-dir", Path.Join(root, "link", ".")),
+            ];
+            foreach (var second in seconds)
+            {
+                var (exitCode, output, error) = Run(second);
+                var folder = second[^1];
+                Assert.Equal((1, "", CannotStartException.InUse(folder).Message), (exitCode, output, error));
+                Assert.Equal(before, Snapshot());
+            }
+        }
+        finally
+        {
+            holder.Kill();
+            holder.WaitForExit();
+        }
+
+        // The hold file stays behind, and the game goes on to the next obstacle: here, that there is no display.
+        Assert.True(File.Exists(Path.Join(data, FolderHold.Name)));
+        var next = Run(Game("--data-dir", Path.Join(root, "link")));
+        Assert.Equal((1, "There is no display to open the game's window on."), (next.ExitCode, next.Error));
+        Assert.True(File.Exists(Path.Join(data, LogFile.Name)));
+        Assert.Equal(0, Run(Tool("play", "--until", "first-trip", "--data-dir", data)).ExitCode);
+    }
+
+    private static string[] Game(params string[] arguments) => [typeof(Launcher).Assembly.Location, .. arguments];
+
+    private static string[] Tool(params string[] arguments) => [typeof(Driver).Assembly.Location, .. arguments];
+
+    private static Process Start(string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+
+        // Were the folder not held, a game given a display would open a window and wait.
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        return Process.Start(start)!;
+    }
+
+    private static (int ExitCode, string Output, string Error) Run(string[] arguments)
+    {
+        using var process = Start(arguments);
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Patience))
+        {
+            process.Kill();
+            Assert.Fail($"'{string.Join(' ', arguments)}' did not end.");
+        }
+
+        process.WaitForExit();
+        return (process.ExitCode, output.Result.Trim(), error.Result.Trim());
+    }
+
+    /// <summary>Stops the holder between two writes, where it keeps its hold as a running one does.</summary>
+    /// <returns>The folder as the holder left it.</returns>
+    private string Freeze(Process holder)
+    {
+        while (true)
+        {
+            Signal(holder, "STOP");
+            try
+            {
+                return Snapshot();
+            }
+            catch (IOException) when (Directory.EnumerateFiles(data, "*.tmp").Any())
+            {
+                // Stopped in the middle of writing a save, which it keeps locked.
+                Signal(holder, "CONT");
+                Thread.Sleep(20);
+            }
+        }
+    }
+
+    private static void Signal(Process process, string signal)
+    {
+        using var kill = Process.Start("kill", [$"-{signal}", process.Id.ToString()]);
+        kill.WaitForExit();
+        Assert.Equal(0, kill.ExitCode);
+    }
+
+    /// <summary>Every name in the folder with its size, bytes and time of writing, and the folder's own time.</summary>
+    /// <remarks>The hold file is empty, and locked against reading here.</remarks>
+    private string Snapshot() => string.Join('\n', [
+        $". {Directory.GetLastWriteTimeUtc(data):O}",
+        .. new DirectoryInfo(data).EnumerateFileSystemInfos().OrderBy(entry => entry.Name).Select(entry =>
+            $"{entry.Name} {entry.LastWriteTimeUtc:O} {(entry as FileInfo)?.Length} "
+            + (entry.Name == FolderHold.Name ? "" : Convert.ToHexString(File.ReadAllBytes(entry.FullName)))),
+    ]);
+}
