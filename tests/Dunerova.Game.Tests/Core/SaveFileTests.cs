@@ -362,6 +362,21 @@ public class SaveFileTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_debug_preset_starts_the_quests_afresh_whatever_the_save_holds(int city)
+    {
+        using var game = new Driver(seed: 4, debug: true);
+        var save = SaveSystemData.Gather();
+        Tools.Damage.InQuest(city, "currentSiquence", 5).Apply(save);
+        game.Folder.Replace(SaveSystem.FileName, SaveFile.Write(save));
+
+        SaveSystem.LoadGame(city);
+
+        Assert.Equal((0, city), (game.Quests.GetQuestById(city)!.currentSiquence, game.Player.currentLevel));
+    }
+
+    [Theory]
     [InlineData("engine9")]
     [InlineData("wheel1")]
     public void A_fitted_part_that_is_not_owned_or_not_an_engine_gives_way_to_the_roomiest_owned_engine(string fitted)
