@@ -18,13 +18,13 @@ dotnet tool restore >/dev/null
 if [[ -n ${ENGINE:-} ]]; then
   project=Dunerova.Engine
   default_files=('Storage/*.cs')
-  default_filter='FullyQualifiedName~Storage'
+  default_filter='FullyQualifiedName~DiskFolderTests|FullyQualifiedName~FolderHoldTests'
 else
   project=Dunerova.Game
   default_files=('Core/Saving/SaveRepair.cs' 'Core/Saving/SaveCheck.cs' 'Core/Saving/SaveSystem.Time.cs'
     'Core/Saving/SaveSystemData.Restore.cs' 'Core/Saving/SaveSystem.cs')
   # The tests that load, mend, check and write saves, and credit the time away.
-  default_filter='FullyQualifiedName~SaveRepairTests|FullyQualifiedName~SaveFileTests|FullyQualifiedName~TimeAwayTests|FullyQualifiedName~PlayerDataTests|FullyQualifiedName~StartUpTests'
+  default_filter='FullyQualifiedName~SaveRepairTests|FullyQualifiedName~SaveFileTests|FullyQualifiedName~TimeAwayTests|FullyQualifiedName~PlayerDataTests|FullyQualifiedName~StartUpTests|FullyQualifiedName~DailyMendTests'
 fi
 
 files=("$@")
