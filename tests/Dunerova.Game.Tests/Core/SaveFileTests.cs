@@ -313,6 +313,28 @@ public class SaveFileTests
     }
 
     [Fact]
+    public void Saves_asked_for_inside_a_batch_are_written_once_at_its_end_so_a_cut_off_keeps_all_of_it_or_none()
+    {
+        using var game = Driver.InCity(2);
+        var saved = game.Folder.Read(SaveSystem.FileName);
+        var writes = 0;
+        game.Logged += (_, line) => writes += line == "|GAME SAVED|" ? 1 : 0;
+
+        using (SaveSystem.Batch())
+        {
+            game.Player.money = Savings;
+            SaveSystem.SaveGame();
+            Assert.Equal(saved, game.Folder.Read(SaveSystem.FileName));
+            game.Player.gem = 77;
+            SaveSystem.SaveGame();
+        }
+
+        Assert.Equal(1, writes);
+        game.Restart(orderly: false);
+        Assert.Equal((Savings, 77), (game.Player.money, game.Player.gem));
+    }
+
+    [Fact]
     public void A_save_that_cannot_be_made_is_logged_and_the_next_one_tries_again()
     {
         using var game = Driver.InCity(2, (player, _) => player.money = Savings);
