@@ -32,6 +32,20 @@ public sealed class DiskFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_save_replaces_the_old_one_whole_in_a_folder_made_on_first_use_and_never_outside_it()
+    {
+        var fresh = new DiskFolder(Path.Join(folder.Path, "new", "data"));
+
+        fresh.Replace("save", [1]);
+        fresh.Replace("save", [2, 3]);
+
+        Assert.Equal([2, 3], fresh.Read("save"));
+        Assert.Equal(["save"], Directory.GetFiles(fresh.Path).Select(Path.GetFileName));
+        Assert.Throws<IOException>(() => fresh.Write("../escape", [4]));
+        Assert.False(File.Exists(Path.Join(folder.Path, "new", "escape")));
+    }
+
+    [Fact]
     public void A_file_is_set_aside_under_the_first_free_name_and_nothing_there_is_written_over()
     {
         folder.Write("save.unreadable1", [2]);

@@ -1,6 +1,7 @@
 using System.Formats.Nrbf;
 using System.Globalization;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Dunerova.Game.Tests;
 
@@ -22,9 +23,58 @@ public class SaveFileTests
         ["endless durability"] = save => save.inventory[0] = Edit(save.inventory[0], "ty\":1,", "ty\":1e99,"),
         ["broken record"] = save => save.achivements[4] = SaveText.Of("{\"id\":"),
         ["null record"] = save => save.inventory[1] = SaveText.Of("null"),
+
+        ["unknown achievement"] = save => save.achivements[2] = Edit(save.achivements[2], "\"id\":\"", "\"id\":\"x"),
+        ["a quest too many"] = save => save.cityQuestsCompleted = [.. save.cityQuestsCompleted, SaveText.Of(false)],
+        ["a quest too few"] = save => save.cityQuestsCompleted = save.cityQuestsCompleted[..^1],
+
+        // Two quests complete or three, as near as each other: only the mend can tell, and it cannot.
+        ["a gap in the completed quests"] = save =>
+            save.cityQuestsCompleted[2] = save.cityQuestsCompleted[4] = SaveText.Of(true),
     };
 
     public static TheoryData<string> KindsOfDamage => [.. Damage.Keys];
+
+    // Each a value at the edge of what the game runs on, which play can reach or a mend can take up, and the next one
+    // past it, which only damage writes. The save is three quests in, on the starter bus, whose body seats four.
+    private static readonly Dictionary<string, (Action<SaveSystemData, double> Set, double Edge, double Past)> Edges = new()
+    {
+        ["the daily reward's last day"] = (Whole((save, day) => save.dailyRewardStep = day), DailyRewardCalendar.Days, 6),
+        ["the daily reward not begun"] = (Whole((save, day) => save.dailyRewardStep = day), PlayerData.NotStarted, -2),
+        ["the first lesson"] = (Whole((save, step) => save.tutorial = step), 0, -1),
+        ["the repair clock at nought"] = (Whole((save, seconds) => save.tikTimer = seconds), 0, -1),
+        ["the first city"] = (Whole((save, city) => save.currentLevel = city), 0, -1),
+        ["the last city"] = (Whole((save, city) => save.goingToLevel = city), 8, 9),
+        ["every city open"] = (Whole((save, cities) => save.citiesUnlocked = cities), 9, 10),
+        ["one city open"] = (Whole((save, cities) => save.citiesUnlocked = cities), 1, 0),
+        ["the second region"] = (Whole((save, region) => save.currentSubMap = region), 1, 2),
+        ["the first region"] = (Whole((save, region) => save.currentSubMap = region), 0, -1),
+        ["every region open"] = (Whole((save, regions) => save.subMapsUnlocked = regions), 2, 3),
+        ["one region open"] = (Whole((save, regions) => save.subMapsUnlocked = regions), 1, 0),
+        ["a stop at its most"] = (Whole((save, people) => save.cityPeople[1] = people), 500, 501),
+        ["an empty stop"] = (Whole((save, people) => save.cityPeople[1] = people), 0, -1),
+        ["a part of the best quality"] = (InBody("quality"), 4, 5),
+        ["a part of the least quality"] = (InBody("quality"), 0, -1),
+        ["a body with all its seats"] = (InBody("capacity"), 4, 5),
+        ["a body without seats"] = (InBody("capacity"), 0, -1),
+        ["a part at its fastest"] = (InBody("speed"), 100, 100.5),
+        ["a part at its slowest"] = (InBody("speed"), -100, -100.5),
+        ["a part that holds least"] = (InBody("maxDurability"), 0.01, 0),
+        ["the first picture"] = (InBody("shopImageArrayNo"), 0, -1),
+        ["the last picture"] = (LastPictureBut, 1, 0),
+        ["every achievement"] = (Achievements, Achievement.NewTable().Length, Achievement.NewTable().Length + 1),
+        ["one achievement"] = (Achievements, 1, 0),
+        ["a quest taken up from the start"] = (InQuest(3, "startFromSiquence"), 0, -1),
+        ["a quest's last step"] = (InQuest(3, "currentSiquence"), Story.NewQuests()[3].questSiquence.Length - 1,
+            Story.NewQuests()[3].questSiquence.Length),
+        ["a completed quest past its last step"] = (InQuest(0, "currentSiquence"), Story.NewQuests()[0].questSiquence.Length,
+            Story.NewQuests()[0].questSiquence.Length + 1),
+        ["a quest sent to the last city"] = (InQuest(3, "shouldGoToLevel"), 8, 9),
+        ["a count from the first city"] = (InQuest(3, "countFromCity"), 0, -1),
+        ["a count to the last city"] = (InQuest(3, "countToCity"), 8, 9),
+    };
+
+    public static TheoryData<string> KindsOfEdge => [.. Edges.Keys];
 
     [Theory]
     [InlineData("伟大的球员")]
@@ -92,6 +142,28 @@ public class SaveFileTests
 
         SaveSystem.SaveGame();
         Assert.Equal(damaged, game.Folder.Read($"{SaveSystem.FileName}.unreadable1"));
+    }
+
+    [Theory]
+    [MemberData(nameof(KindsOfEdge))]
+    public void A_value_at_the_edge_of_what_the_game_runs_on_is_kept_and_the_next_one_past_it_sets_the_save_aside(string edge)
+    {
+        using var game = Driver.InCity(3, (player, _) => player.money = Savings);
+        var (set, atEdge, past) = Edges[edge];
+        bool Loads(double value)
+        {
+            var save = SaveSystemData.Gather();
+            set(save, value);
+            game.Folder.Replace(SaveSystem.FileName, SaveFile.Write(save));
+            game.Player.money = 0;
+            return SaveSystem.LoadGame(SaveSystem.NormalLoad);
+        }
+
+        Assert.True(Loads(atEdge));
+        Assert.Equal(Savings, game.Player.money);
+
+        Assert.False(Loads(past));
+        Assert.Equal(0, game.Player.money);
     }
 
     [Fact]
@@ -241,6 +313,28 @@ public class SaveFileTests
     }
 
     [Fact]
+    public void Saves_asked_for_inside_a_batch_are_written_once_at_its_end_so_a_cut_off_keeps_all_of_it_or_none()
+    {
+        using var game = Driver.InCity(2);
+        var saved = game.Folder.Read(SaveSystem.FileName);
+        var writes = 0;
+        game.Logged += (_, line) => writes += line == "|GAME SAVED|" ? 1 : 0;
+
+        using (SaveSystem.Batch())
+        {
+            game.Player.money = Savings;
+            SaveSystem.SaveGame();
+            Assert.Equal(saved, game.Folder.Read(SaveSystem.FileName));
+            game.Player.gem = 77;
+            SaveSystem.SaveGame();
+        }
+
+        Assert.Equal(1, writes);
+        game.Restart(orderly: false);
+        Assert.Equal((Savings, 77), (game.Player.money, game.Player.gem));
+    }
+
+    [Fact]
     public void A_save_that_cannot_be_made_is_logged_and_the_next_one_tries_again()
     {
         using var game = Driver.InCity(2, (player, _) => player.money = Savings);
@@ -290,6 +384,21 @@ public class SaveFileTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_debug_preset_starts_the_quests_afresh_whatever_the_save_holds(int city)
+    {
+        using var game = new Driver(seed: 4, debug: true);
+        var save = SaveSystemData.Gather();
+        Tools.Damage.InQuest(city, "currentSiquence", 5).Apply(save);
+        game.Folder.Replace(SaveSystem.FileName, SaveFile.Write(save));
+
+        SaveSystem.LoadGame(city);
+
+        Assert.Equal((0, city), (game.Quests.GetQuestById(city)!.currentSiquence, game.Player.currentLevel));
+    }
+
+    [Theory]
     [InlineData("engine9")]
     [InlineData("wheel1")]
     public void A_fitted_part_that_is_not_owned_or_not_an_engine_gives_way_to_the_roomiest_owned_engine(string fitted)
@@ -318,6 +427,25 @@ public class SaveFileTests
         game.EnterGame().PlayUntil(() => game.Ui.stat == ScreenState.Race);
         Assert.True(tried);
     }
+
+    private static Action<SaveSystemData, double> Whole(Action<SaveSystemData, string> set) =>
+        (save, value) => set(save, SaveText.Of((int)value));
+
+    private static Action<SaveSystemData, double> InBody(string field) => (save, value) =>
+    {
+        var body = Array.FindIndex(save.inventory, item => SaveText.ToText(item).Contains($"\"id\":\"{SaveText.ToText(save.body)}\""));
+        var number = value.ToString(CultureInfo.InvariantCulture);
+        save.inventory[body] = SaveText.Of(Regex.Replace(SaveText.ToText(save.inventory[body]), $"\"{field}\":[^,}}]+", $"\"{field}\":{number}"));
+    };
+
+    private static void LastPictureBut(SaveSystemData save, double back) =>
+        InBody("shopImageArrayNo")(save, Live.Player.shopImages.Length - back);
+
+    private static void Achievements(SaveSystemData save, double count) =>
+        save.achivements = [.. Enumerable.Range(0, (int)count).Select(i => save.achivements[i % save.achivements.Length])];
+
+    private static Action<SaveSystemData, double> InQuest(int quest, string field) =>
+        (save, value) => Tools.Damage.InQuest(quest, field, (int)value).Apply(save);
 
     private static bool IsEngine(string saved) => SaveText.ToText(saved).Contains("\"type\":\"engine\"");
 

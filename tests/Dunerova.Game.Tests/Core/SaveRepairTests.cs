@@ -31,6 +31,12 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
         ["a later quest's flag set"] = new(2, save => save.cityQuestsCompleted[6] = SaveText.Of(true), Flags),
         ["a later quest begun"] = new(2, Damage.InQuest(5, "startFromSiquence", 20).Apply, Quest(5)),
         ["a resume step before the quest's journey"] = new(0, Damage.InQuest(0, "startFromSiquence", 1).Apply, GoesOn(0), 0),
+        ["the next quest counting already"] = new(2, Damage.InQuest(3, "counter", 5).Apply, Quest(3)),
+        ["a running count below nothing"] = new(4, Damage.InQuest(4, "counter", -1).Apply, Quest(4)),
+        ["the task clock stopped once the tasks have started"] = new(3, save => save.tikTimerTasks = SaveText.Of(-1), TaskClock, 0),
+        ["the city before the trip and its destination both closed"] = new(3, save =>
+            save.was_currentLevel = save.was_goingToLevel = save.citiesUnlocked, Places),
+        ["the fitted body hidden from the garage"] = new(4, HideFittedBody, Listed),
     };
 
     public static TheoryData<string> Kinds => [.. Contradictions.Keys];
@@ -42,11 +48,14 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
         var (quest, change, mended, expected) = Contradictions[kind];
         var save = saves.At(Math.Abs(quest), early: quest < 0);
         var held = expected;
+        object earned;
         using (var sound = Damage.Load(save, new("none", _ => { }), seed: 11))
-            held ??= mended(sound);
+            (held, earned) = (held ?? mended(sound), Earned(sound));
 
         using var game = Damage.Load(save, new(kind, change), seed: 11);
 
+        Assert.False(Damage.IsAfresh(game));
+        Assert.Equal(earned, Earned(game));
         Assert.Equal(held, mended(game));
         Assert.Equal(Damage.Outcome.PlayedOn, Damage.PlayOn(game, save));
     }
@@ -251,6 +260,23 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
     private static object Flags(Driver game) => string.Join(' ', game.Quests.cityQuestsCompleted);
 
     private static object Active(Driver game) => game.Quests.activeQuestId;
+
+    private static void HideFittedBody(SaveSystemData save)
+    {
+        var parts = save.inventory.Select(SaveText.ToRecord<BusItem>).ToArray();
+        parts.Single(part => part.id == SaveText.ToText(save.body)).isInvisible = true;
+        save.inventory = [.. parts.Select(part => SaveText.OfRecord(part))];
+    }
+
+    private static object TaskClock(Driver game) => game.Player.tikTimerTasks;
+
+    private static object Listed(Driver game) =>
+        string.Join(' ', new[] { game.Player.FittedBody, game.Player.FittedEngine, game.Player.FittedWheel }
+            .Select(part => part.isInvisible ? $"{part.id} hidden" : part.id));
+
+    /// <summary>What a mend must never take away: money, gems, what is owned and the quests done.</summary>
+    private static object Earned(Driver game) => (game.Player.money, game.Player.gem,
+        string.Join(' ', game.Player.inventory.Select(item => item.id)), string.Join(' ', game.Quests.cityQuestsCompleted));
 
     [Theory]
     [InlineData(0)]

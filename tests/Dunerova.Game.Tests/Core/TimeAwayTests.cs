@@ -26,6 +26,25 @@ public class TimeAwayTests
         Assert.Equal((credited, credited), (game.Player.tikTimer, game.Player.tikTimerTasks));
     }
 
+    [Theory]
+    [InlineData(1_000_000_000)]
+    [InlineData(int.MaxValue)]
+    public void A_clock_saved_at_or_beyond_its_cap_is_saved_at_the_cap_and_the_save_still_opens(int saved)
+    {
+        using var game = Driver.InCity(2, (player, _) => player.money = 4321);
+        var save = SaveSystemData.Gather();
+        save.tikTimer = save.tikTimerTasks = SaveText.Of(saved);
+        game.Folder.Replace(SaveSystem.FileName, SaveFile.Write(save));
+
+        game.Restart(orderly: false, away: TimeSpan.FromHours(1));
+        var credited = SaveFile.Read(game.Folder.Read(SaveSystem.FileName));
+        Assert.Equal((1_000_000_000, 1_000_000_000), (SaveText.ToInt(credited.tikTimer), SaveText.ToInt(credited.tikTimerTasks)));
+
+        game.Restart(orderly: false, away: TimeSpan.FromHours(1));
+        Assert.False(Damage.IsAfresh(game));
+        Assert.Equal(4321, game.Player.money);
+    }
+
     [Fact]
     public void A_visit_to_the_background_counts_once_in_the_menus_and_not_at_all_on_the_road()
     {

@@ -177,9 +177,7 @@ internal static class SaveRepair
         bool IsOpen(int city) => city < player.citiesUnlocked || city == quest?.shouldGoToLevel;
 
         // Backing out of a trip puts the bus back where these say, so they must name its city too.
-        var city = BusCity(player);
-        if (!IsOpen(city))
-            city = player.citiesUnlocked - 1;
+        var city = BusCity(player, IsOpen);
         Set(ref player.currentLevel, city, "city", repairs);
         Set(ref player.was_currentLevel, city, "city before the trip", repairs);
         Set(ref player.was_goingToLevel, city, "destination before the trip", repairs);
@@ -194,12 +192,14 @@ internal static class SaveRepair
 
     /// <summary>
     /// The bus's city is saved three times over, and the three always agree: a trip moves only its destination until
-    /// it ends, and its end moves all of them. So two of them outvote the third.
+    /// it ends, and its end moves all of them. So two of them outvote the third, unless the two name a city that the bus
+    /// cannot stand in: then both are damaged, and the third is the bus's if it can be.
     /// </summary>
-    private static int BusCity(PlayerData player)
+    private static int BusCity(PlayerData player, Func<int, bool> isOpen)
     {
         var (here, before, bound) = (player.currentLevel, player.was_currentLevel, player.was_goingToLevel);
-        return before == bound ? before : here;
+        var city = before == bound && isOpen(before) ? before : here;
+        return isOpen(city) ? city : player.citiesUnlocked - 1;
     }
 
     /// <summary>

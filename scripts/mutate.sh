@@ -1,0 +1,42 @@
+#!/usr/bin/env bash
+# Makes small changes to the save code, one at a time, and reports each that the save tests let through.
+#
+#   scripts/mutate.sh                         the save code, against the save tests
+#   scripts/mutate.sh 'Core/Saving/SaveCheck.cs' 'Core/Saving/SaveRepair.cs'   only these files
+#   FILTER='FullyQualifiedName~Garage' CORES=6 scripts/mutate.sh 'Screens/Garage*.cs'
+#
+# Files are globs under src/Dunerova.Game, or under src/Dunerova.Engine with ENGINE=1. The report lands in
+# artifacts/mutate/<project>/reports (mutation-report.html, and .json for a script to read); RUN=NAME puts a run that
+# goes on beside another in artifacts/mutate/NAME instead.
+set -euo pipefail
+source "$(dirname "$0")/common.sh"
+cd "$root"
+
+require "${drawing_packages[@]}"
+dotnet tool restore >/dev/null
+
+if [[ -n ${ENGINE:-} ]]; then
+  project=Dunerova.Engine
+  default_files=('Storage/*.cs')
+  default_filter='FullyQualifiedName~DiskFolderTests|FullyQualifiedName~FolderHoldTests'
+else
+  project=Dunerova.Game
+  default_files=('Core/Saving/SaveRepair.cs' 'Core/Saving/SaveCheck.cs' 'Core/Saving/SaveSystem.Time.cs'
+    'Core/Saving/SaveSystemData.Restore.cs' 'Core/Saving/SaveSystem.cs')
+  # The tests that load, mend, check and write saves, and credit the time away.
+  default_filter='FullyQualifiedName~SaveRepairTests|FullyQualifiedName~SaveFileTests|FullyQualifiedName~TimeAwayTests|FullyQualifiedName~PlayerDataTests|FullyQualifiedName~StartUpTests|FullyQualifiedName~DailyMendTests'
+fi
+
+files=("$@")
+((${#files[@]})) || files=("${default_files[@]}")
+mutate=()
+for file in "${files[@]}"; do
+  mutate+=(--mutate "**/$file")
+done
+
+# Built apart, so that the mutants never mix with the builds of ./test.sh and ./tools.sh, nor with another run's.
+output="$root/artifacts/mutate/${RUN:-$project}"
+export ArtifactsPath="$output/build"
+exec dotnet stryker --solution Dunerova.slnx --project "$project.csproj" --configuration Release \
+  --test-case-filter "${FILTER:-$default_filter}" --concurrency "${CORES:-4}" "${mutate[@]}" \
+  --reporter Progress --reporter Html --reporter Json --reporter ClearText --output "$output" --skip-version-check
