@@ -8,23 +8,37 @@ internal static class PublisherShots
         using (var cover = new Driver())
             album.Add(cover, "age-mark", after: 2);
 
-        using var game = Driver.InCity();
-        Ads.instance.ShowRewardedAds(RewardKey.Gems);
-        album.Add(game, "first-glass", after: 2.5f);
-        album.Add(game, "third-glass", after: 9.25f);
-        album.Add(game, "poured", after: 3);
-        game.Wait(3);
-
-        game.Ui.ShowOptions(true);
-        foreach (var notice in new[] { "privacy", "agreement" })
+        using (var game = Driver.InCity())
         {
-            game.Tap(game.Ui.options.FindDeep(notice)!);
-            album.Add(game, notice);
-            game.Tap(game.PublisherView!.FindDeep("dismiss")!);
+            Ads.instance.ShowRewardedAds(RewardKey.Gems);
+            album.Add(game, "first-glass", after: 2.5f);
+            album.Add(game, "third-glass", after: 9.25f);
+            album.Add(game, "poured", after: 3);
+            game.Wait(3);
+
+            game.Ui.ShowOptions(true);
+            foreach (var notice in new[] { "privacy", "agreement" })
+            {
+                game.Tap(game.Ui.options.FindDeep(notice)!);
+                album.Add(game, notice);
+                game.Tap(game.PublisherView!.FindDeep("dismiss")!);
+            }
+
+            game.Ui.ShowOptions(false);
+            game.World.Input.PressBack();
+            album.Add(game, "quit", after: 0.1f);
         }
 
-        game.Ui.ShowOptions(false);
-        game.World.Input.PressBack();
-        album.Add(game, "quit", after: 0.1f);
+        // A folder that may not be written: the city menu says so once, and the quit question tells the cost.
+        using var unsaved = Driver.InCity(city: 6, folder: new ForbiddenFolder());
+        album.Add(unsaved, "cannot-save", after: 1);
+        unsaved.World.Input.PressBack();
+        album.Add(unsaved, "quit-cannot-save", after: 0.1f);
+    }
+
+    private sealed class ForbiddenFolder : MemoryFolder
+    {
+        public override void Write(string name, byte[] bytes) =>
+            throw new UnauthorizedAccessException($"Access to '{name}' is denied.");
     }
 }
