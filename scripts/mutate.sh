@@ -23,8 +23,8 @@ else
   project=Dunerova.Game
   default_files=('Core/Saving/SaveRepair.cs' 'Core/Saving/SaveCheck.cs' 'Core/Saving/SaveSystem.Time.cs'
     'Core/Saving/SaveSystemData.Restore.cs' 'Core/Saving/SaveSystem.cs')
-  # The tests that load, mend, check and write saves, and credit the time away.
-  default_filter='FullyQualifiedName~SaveRepairTests|FullyQualifiedName~SaveFileTests|FullyQualifiedName~TimeAwayTests|FullyQualifiedName~PlayerDataTests|FullyQualifiedName~StartUpTests|FullyQualifiedName~DailyMendTests'
+  # The tests that load, mend, check and write saves, retry those that failed, and credit the time away.
+  default_filter='FullyQualifiedName~SaveRepairTests|FullyQualifiedName~SaveFileTests|FullyQualifiedName~TimeAwayTests|FullyQualifiedName~PlayerDataTests|FullyQualifiedName~StartUpTests|FullyQualifiedName~DailyMendTests|FullyQualifiedName~SaveTroubleTests|FullyQualifiedName~QuitAnywhereTests'
 fi
 
 files=("$@")

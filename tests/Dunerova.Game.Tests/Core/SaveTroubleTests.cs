@@ -17,6 +17,7 @@ public sealed class SaveTroubleTests : IDisposable
         { "a read-only disk", SaveTrouble.Forbidden },
         { "a folder too deep to name the save in", SaveTrouble.TooDeep },
         { "a file in the folder's place", SaveTrouble.Failed },
+        { "a folder in the save's place", SaveTrouble.Failed },
         { "a damaged save that may not be moved aside", SaveTrouble.HeldBack },
     };
 
@@ -177,6 +178,9 @@ public sealed class SaveTroubleTests : IDisposable
                 return (new DiskFolder(Deep(4096)), null);
             case "a file in the folder's place":
                 return (new DiskFolder(data), () => PutAFileInPlaceOf(data));
+            case "a folder in the save's place":
+                Directory.CreateDirectory(Path.Join(data, SaveSystem.FileName, "inside"));
+                return (new DiskFolder(data), null);
             default:
                 var save = Path.Join(data, SaveSystem.FileName);
                 Directory.CreateDirectory(data);
