@@ -99,6 +99,26 @@ public sealed class DiskFolderTests : IDisposable
         Directory.Delete(Path.GetDirectoryName(elsewhere)!, recursive: true);
     }
 
+    [Theory]
+    [InlineData("a folder at the file's own name")]
+    [InlineData("a folder at every draft name")]
+    public void A_replacement_that_cannot_take_the_files_place_fails_and_leaves_no_draft(string what)
+    {
+        var drafts = DataFolder.DraftNamesOf(Saved).ToArray();
+        if (what == "a folder at the file's own name")
+            Directory.CreateDirectory(Path.Join(folder.Path, Saved, "inside"));
+        else
+            folder.Write(Saved, [1]);
+        foreach (var draft in what == "a folder at every draft name" ? drafts : [])
+            Directory.CreateDirectory(Path.Join(folder.Path, draft, "inside"));
+
+        Assert.ThrowsAny<IOException>(() => folder.Replace(Saved, [2]));
+
+        Assert.All(drafts, draft => Assert.False(File.Exists(Path.Join(folder.Path, draft))));
+        if (what == "a folder at every draft name")
+            Assert.Equal([1], folder.Read(Saved));
+    }
+
     [AsRootFact]
     public void A_draft_that_no_one_may_write_or_remove_is_passed_by()
     {

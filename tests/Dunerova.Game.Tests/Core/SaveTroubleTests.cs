@@ -17,6 +17,7 @@ public sealed class SaveTroubleTests : IDisposable
         { "a read-only disk", SaveTrouble.Forbidden },
         { "a folder too deep to name the save in", SaveTrouble.TooDeep },
         { "a file in the folder's place", SaveTrouble.Failed },
+        { "a folder in the save's place", SaveTrouble.Failed },
         { "a damaged save that may not be moved aside", SaveTrouble.HeldBack },
     };
 
@@ -137,6 +138,25 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.True(game.Player.money > 4321);
     }
 
+    [Fact]
+    public void A_save_that_a_fault_of_the_games_own_stops_is_told_as_failed_and_tried_again_at_the_quit()
+    {
+        var folder = new FaultyFolder();
+        using var game = Driver.InCity(2, (player, _) => player.money = 4321, folder: folder);
+        folder.IsBroken = true;
+        game.Player.money = 5000;
+
+        // Straight to the save and the quit's words: the driver stops at the first error the game logs.
+        SaveSystem.SaveGame();
+        Assert.Equal(SaveTrouble.Failed, SaveSystem.Trouble);
+        Assert.Equal($"{SaveTroubleTexts.Reason(SaveTrouble.Failed)}\n{Unsaved}", SaveTroubleTexts.AtQuit(racing: false));
+        Assert.Equal(4321, MoneyInTheFile(game));
+
+        folder.IsBroken = false;
+        Assert.Equal(Text("pub_quitSaved"), SaveTroubleTexts.AtQuit(racing: false));
+        Assert.Equal(5000, MoneyInTheFile(game));
+    }
+
     [Theory]
     [InlineData(false, "pub_quitSaved")]
     [InlineData(true, "pub_quitTrip")]
@@ -177,6 +197,9 @@ public sealed class SaveTroubleTests : IDisposable
                 return (new DiskFolder(Deep(4096)), null);
             case "a file in the folder's place":
                 return (new DiskFolder(data), () => PutAFileInPlaceOf(data));
+            case "a folder in the save's place":
+                Directory.CreateDirectory(Path.Join(data, SaveSystem.FileName, "inside"));
+                return (new DiskFolder(data), null);
             default:
                 var save = Path.Join(data, SaveSystem.FileName);
                 Directory.CreateDirectory(data);
@@ -244,6 +267,19 @@ public sealed class SaveTroubleTests : IDisposable
 
     private static void Chattr(string change, string file) =>
         System.Diagnostics.Process.Start("chattr", [change, file])!.WaitForExit();
+
+    /// <summary>A store that is sound, but whose writing throws what no store throws, as a fault in the game would.</summary>
+    private sealed class FaultyFolder : MemoryFolder
+    {
+        public bool IsBroken { get; set; }
+
+        public override void Create(string name, byte[] bytes)
+        {
+            if (IsBroken)
+                throw new InvalidOperationException("A fault in the game's own code.");
+            base.Create(name, bytes);
+        }
+    }
 
     private sealed class Undo(Action undo) : IDisposable
     {
