@@ -112,11 +112,14 @@ public sealed class DiskFolderTests : IDisposable
         foreach (var draft in what == "a folder at every draft name" ? drafts : [])
             Directory.CreateDirectory(Path.Join(folder.Path, draft, "inside"));
 
-        Assert.ThrowsAny<IOException>(() => folder.Replace(Saved, [2]));
+        var error = Assert.ThrowsAny<IOException>(() => folder.Replace(Saved, [2]));
 
         Assert.All(drafts, draft => Assert.False(File.Exists(Path.Join(folder.Path, draft))));
         if (what == "a folder at every draft name")
+        {
             Assert.Equal([1], folder.Read(Saved));
+            Assert.Contains(drafts[0], error.Message);
+        }
     }
 
     [AsRootFact]

@@ -160,16 +160,26 @@ public sealed class SaveTroubleTests : IDisposable
     [Theory]
     [InlineData(false, "pub_quitSaved")]
     [InlineData(true, "pub_quitTrip")]
-    public void With_every_save_gone_through_the_quit_question_says_so_and_the_city_menu_says_nothing(
+    public void With_every_save_gone_through_the_quit_question_says_so_the_city_menu_says_nothing_and_the_quit_writes_nothing(
         bool racing, string said)
     {
         using var game = Driver.InCity(2, folder: new DiskFolder(Path.Join(root, "data")));
         VisitTheGarage(game);
         Assert.Equal(0, game.Ui.smallPopups.Single(popup => popup.id == Popup.SaveTrouble).showedAlready);
         if (racing)
+        {
             game.StartBoarding().StartRace();
+            game.Wait(3);
+        }
+
+        var saved = game.Folder.Read(SaveSystem.FileName);
 
         Assert.Equal(Text(said), AskToQuit(game));
+        game.Tap(game.PublisherView!.FindDeep("confirm")!);
+
+        // Had the quit saved, a trip left half-way would be kept, and a quit in the city would write a later time.
+        Assert.True(game.World.HasQuit);
+        Assert.Equal(saved, game.Folder.Read(SaveSystem.FileName));
     }
 
     [Fact]
