@@ -14,7 +14,9 @@ source "$(dirname "$0")/common.sh"
 cd "$root"
 
 require "${drawing_packages[@]}"
-dotnet tool restore >/dev/null
+# One restore at a time: two runs started together would both unpack the tool into the same place.
+mkdir -p "$root/artifacts"
+flock "$root/artifacts/tool-restore.lock" dotnet tool restore >/dev/null
 
 if [[ -n ${ENGINE:-} ]]; then
   project=Dunerova.Engine
