@@ -60,6 +60,29 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
         Assert.Equal(Damage.Outcome.PlayedOn, Damage.PlayOn(game, save));
     }
 
+    [Theory]
+    [InlineData(0, Damage.Place.Road)]
+    [InlineData(1, Damage.Place.City)]
+    public void A_resume_step_past_a_lesson_still_to_come_is_the_wrong_one_and_the_quest_goes_on_from_where_it_stood(
+        int id, Damage.Place place)
+    {
+        // Taken before the quest's lesson, on the first trip or before the garage, and sent to the quest's last step.
+        var save = saves.At(id, early: true, place);
+        var last = Story.NewQuests()[id].questSiquence.Length - 1;
+        int lesson, stood;
+        using (var sound = Damage.Load(save, new("none", _ => { }), seed: 11))
+            (lesson, stood) = (sound.Player.tutorial, sound.Quests.GetQuestById(id)!.currentSiquence);
+        Assert.True(stood < last - 3);
+
+        using var game = Damage.Load(save, Damage.InQuest(id, "startFromSiquence", last), seed: 11);
+
+        var quest = game.Quests.GetQuestById(id)!;
+        Assert.False(Damage.IsAfresh(game));
+        Assert.Equal(lesson, game.Player.tutorial);
+        Assert.Equal((stood, stood), (quest.startFromSiquence, quest.currentSiquence));
+        Assert.Equal(Damage.Outcome.PlayedOn, Damage.PlayOn(game, save));
+    }
+
     [Fact]
     public void Backing_out_of_boarding_puts_the_bus_back_where_it_stood_not_where_a_damaged_field_says()
     {
@@ -313,11 +336,11 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
     {
         private readonly List<Damage.Save> all = Damage.Collect(seed: 2, lastQuest: 6);
 
-        /// <summary>The last save in a quest, or the first, taken before the quest has begun.</summary>
-        public Damage.Save At(int quest, bool early = false)
+        /// <summary>The last save in a quest, or the first, taken before the quest has begun; in the city unless told.</summary>
+        public Damage.Save At(int quest, bool early = false, Damage.Place place = Damage.Place.City)
         {
-            var city = all.Where(save => save.Quest == quest && save.At == Damage.Place.City);
-            return early ? city.First() : city.Last();
+            var there = all.Where(save => save.Quest == quest && save.At == place);
+            return early ? there.First() : there.Last();
         }
 
         /// <summary>A save with a task under way, counted part of the way to a target above one.</summary>

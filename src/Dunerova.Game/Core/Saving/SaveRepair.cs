@@ -18,7 +18,7 @@ internal static class SaveRepair
         var progress = QuestsComplete(player, story, repairs);
         var quest = story.GetQuestById(progress);
         ReconcileTask(story, quest, repairs);
-        ReconcileWaitingStep(quest, repairs);
+        ReconcileWaitingStep(player, story, progress, repairs);
 
         var turn = StoryTurn.Reached(story, progress);
         Set(ref player.citiesUnlocked, turn.Cities, "open cities", repairs);
@@ -118,15 +118,20 @@ internal static class SaveRepair
     /// <summary>
     /// A quest that waits for its giver stands where its last dialogue left it: at its resume step, a reply before it,
     /// or the garage lesson before it. The garage and the map read that step to tell where the story has sent the
-    /// player, so a step far before it would keep a shop shut that the giver sends the player to.
+    /// player, so a step far before it would keep a shop shut that the giver sends the player to. Of the two steps,
+    /// the resume step is the wrong one where it lies past a lesson that the player has not had: the quest then goes
+    /// on from the step it stands at.
     /// </summary>
-    private static void ReconcileWaitingStep(Quest? quest, List<string> repairs)
+    private static void ReconcileWaitingStep(PlayerData player, QuestManager story, int progress, List<string> repairs)
     {
-        if (quest is null || quest.HasCounter
+        if (story.GetQuestById(progress) is not { HasCounter: false } quest
             || quest.currentSiquence >= quest.startFromSiquence - QuestScript.GarageLessonSteps)
             return;
 
-        Set(ref quest.currentSiquence, quest.startFromSiquence - 1, $"quest {quest.id} waits at step", repairs);
+        if (player.tutorial < StoryTurn.Reached(story, progress).LeastTutorial)
+            Set(ref quest.startFromSiquence, quest.currentSiquence, $"quest {quest.id} resumes at step", repairs);
+        else
+            Set(ref quest.currentSiquence, quest.startFromSiquence - 1, $"quest {quest.id} waits at step", repairs);
     }
 
     /// <summary>

@@ -17,6 +17,9 @@ public sealed record StoryTurn(
     public static readonly StoryTurn[] All =
     [
         new(0, null, 1, 1, TutorialStep.FirstTrip, TutorialStep.FirstTripDone),
+
+        // The delivery boy meets the driver back from the first trip.
+        new(0, UnlockAchFirst, 1, 1, TutorialStep.FirstTripDone, TutorialStep.FirstTripDone),
         new(0, EndFirst, 2, 1, TutorialStep.FirstTripDone, TutorialStep.FirstTripDone),
 
         // Later lessons may be skipped, as the debug presets do, but none that the story has given may be undone.
