@@ -20,6 +20,9 @@ public sealed class FolderHold : IDisposable
     private const int LinuxWouldBlock = 11;
     private const int BsdWouldBlock = 35;
 
+    /// <summary>How many times the hold file is looked for and made, should another start make it in between.</summary>
+    private const int Rounds = 3;
+
     private readonly FileStream file;
 
     private FolderHold(FileStream file) => this.file = file;
@@ -34,8 +37,7 @@ public sealed class FolderHold : IDisposable
         var path = System.IO.Path.Join(Directory.CreateDirectory(folder).FullName, Name);
         try
         {
-            // Never written nor deleted: deleting it could let two processes lock two files of one name.
-            return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            return new(Open(path));
         }
         catch (IOException held) when (IsHeldElsewhere(held))
         {
@@ -44,6 +46,43 @@ public sealed class FolderHold : IDisposable
     }
 
     public void Dispose() => file.Dispose();
+
+    /// <summary>
+    /// Opens the hold file, or makes it where it is missing. It is never written, and never deleted, which could let
+    /// two processes lock two files of one name; only a link to nowhere in its place goes, since making the file there
+    /// would make it wherever the link leads.
+    /// </summary>
+    private static FileStream Open(string path)
+    {
+        for (var round = 1; ; round++)
+        {
+            try
+            {
+                return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+            }
+            catch (FileNotFoundException) when (round < Rounds)
+            {
+                // Missing, or a link to nowhere.
+            }
+
+            try
+            {
+                // A new file only, which never follows a link.
+                return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+            }
+            catch (IOException) when (round < Rounds && IsLinkToNowhere(path))
+            {
+                File.Delete(path);
+            }
+            catch (IOException) when (round < Rounds)
+            {
+                // Another start made it in the meantime: the next opening finds it.
+            }
+        }
+    }
+
+    private static bool IsLinkToNowhere(string path) =>
+        File.ResolveLinkTarget(path, returnFinalTarget: true) is { Exists: false };
 
     private static bool IsHeldElsewhere(IOException fault) => fault.HResult switch
     {

@@ -61,6 +61,23 @@ public sealed class FolderHoldTests : IDisposable
         Assert.Equal(written, File.GetLastWriteTimeUtc(left));
     }
 
+    [Fact]
+    public void A_link_to_nowhere_in_the_hold_files_place_makes_nothing_where_it_leads_and_still_holds()
+    {
+        var nowhere = Path.Join(root, "nowhere");
+        var name = Path.Join(root, "data", FolderHold.Name);
+        File.CreateSymbolicLink(name, nowhere);
+
+        using (var hold = FolderHold.TryTake(Path.Join(root, "data")))
+        {
+            Assert.NotNull(hold);
+            Assert.Null(FolderHold.TryTake(Path.Join(root, "link")));
+        }
+
+        Assert.False(Path.Exists(nowhere));
+        Assert.Null(new FileInfo(name).LinkTarget);
+    }
+
     [Theory]
     [InlineData("a file/data")]
     [InlineData("looped/data")]
