@@ -37,6 +37,12 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
         ["the city before the trip and its destination both closed"] = new(3, save =>
             save.was_currentLevel = save.was_goingToLevel = save.citiesUnlocked, Places),
         ["the fitted body hidden from the garage"] = new(4, HideFittedBody, Listed),
+        ["a flag lost and a later one set, which the open regions tell apart"] = new(4, save =>
+            (save.cityQuestsCompleted[3], save.cityQuestsCompleted[5]) = (SaveText.Of(false), SaveText.Of(true)), Flags),
+        ["a running count's target changed"] = new(4, Damage.InQuest(4, "countTo", 100).Apply, Quest(4)),
+        ["a trip to an open city of the other region"] = new(6, save => save.goingToLevel = SaveText.Of(0), Trip),
+        ["the bus in a closed city, and the city before the trip elsewhere"] = new(2, save =>
+            (save.currentLevel, save.was_currentLevel) = (SaveText.Of(6), SaveText.Of(0)), Places),
     };
 
     public static TheoryData<string> Kinds => [.. Contradictions.Keys];
@@ -81,6 +87,19 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
         Assert.Equal(lesson, game.Player.tutorial);
         Assert.Equal((stood, stood), (quest.startFromSiquence, quest.currentSiquence));
         Assert.Equal(Damage.Outcome.PlayedOn, Damage.PlayOn(game, save));
+    }
+
+    [Fact]
+    public void Every_save_that_the_bot_wrote_on_its_way_loads_with_nothing_to_mend()
+    {
+        var heard = new List<string>();
+        foreach (var save in saves.All)
+        {
+            using var game = Damage.Load(save, new("none", _ => { }), seed: 11,
+                logged: (_, line) => heard.AddRange(Damage.IsAboutDamage(line) ? [$"{save.Where}: {line}"] : []));
+        }
+
+        Assert.Empty(heard);
     }
 
     [Fact]
@@ -276,6 +295,8 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
     private static object Places(Driver game) => (
         game.Player.currentLevel, game.Player.was_currentLevel, game.Player.was_goingToLevel, game.Player.currentSubMap);
 
+    private static object Trip(Driver game) => (game.Player.goingToLevel, game.Player.currentLevel);
+
     private static object Map(Driver game) => (game.Player.citiesUnlocked, game.Player.subMapsUnlocked);
 
     private static object Lesson(Driver game) => game.Player.tutorial;
@@ -335,6 +356,8 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
     public sealed class RealSaves
     {
         private readonly List<Damage.Save> all = Damage.Collect(seed: 2, lastQuest: 6);
+
+        public IReadOnlyList<Damage.Save> All => all;
 
         /// <summary>The last save in a quest, or the first, taken before the quest has begun; in the city unless told.</summary>
         public Damage.Save At(int quest, bool early = false, Damage.Place place = Damage.Place.City)
