@@ -25,6 +25,8 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
         ["a count standing at a step that set none"] = new(4, Damage.InQuest(4, "currentSiquence", 7).Apply, Quest(4)),
         ["a count for a quest left for later"] = new(2, Damage.InQuest(2, "countTo", 100).Apply, Quest(2)),
         ["a waiting quest's step far before its resume step"] = new(5, Damage.InQuest(5, "currentSiquence", 0).Apply, Quest(5)),
+        ["a waiting quest's step far before a resume step that needs the lesson had"] =
+            new(1, Damage.InQuest(1, "currentSiquence", 0).Apply, Steps(1), (12, 11)),
         ["the last quest's flag lost before the next begins"] = new(-3, save => save.cityQuestsCompleted[2] = SaveText.Of(false), Flags),
         ["a count whose quest is no longer active"] = new(4, save => save.activeQuestId = SaveText.Of(-1), Active),
         ["an earlier quest's flag lost"] = new(6, save => save.cityQuestsCompleted[1] = SaveText.Of(false), Flags),
@@ -345,6 +347,9 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
 
     /// <summary>Where a quest is taken up: its giver's city, where the file cannot tell which journey came last.</summary>
     private static Func<Driver, object> GoesOn(int id) => game => game.Quests.GetQuestById(id)!.shouldGoToLevel;
+
+    private static Func<Driver, object> Steps(int id) =>
+        game => (game.Quests.GetQuestById(id)!.startFromSiquence, game.Quests.GetQuestById(id)!.currentSiquence);
 
     private static Func<Driver, object> Quest(int id) =>
         game => SaveText.ToText(SaveText.OfRecord(SaveSystemHelpClass.Of(game.Quests.GetQuestById(id)!)));
