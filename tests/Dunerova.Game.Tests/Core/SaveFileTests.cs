@@ -399,24 +399,36 @@ public class SaveFileTests
     }
 
     [Theory]
-    [InlineData("engine9")]
-    [InlineData("wheel1")]
-    public void A_fitted_part_that_is_not_owned_or_not_an_engine_gives_way_to_the_roomiest_owned_engine(string fitted)
+    [InlineData(ItemType.Engine, "engine9")]
+    [InlineData(ItemType.Engine, "wheel1")]
+    [InlineData(ItemType.Body, "body9")]
+    [InlineData(ItemType.Wheel, "wheel9")]
+    public void A_fitted_part_that_is_not_owned_or_not_of_its_kind_gives_way_to_the_roomiest_owned_one(string kind, string fitted)
     {
         using var game = Driver.InCity(2, (player, _) =>
         {
-            player.AddToInventory("engine3");
-            player.AddToInventory("engine2");
+            foreach (var number in new[] { 3, 2 })
+                player.AddToInventory($"{kind}{number}");
         });
         var save = SaveSystemData.Gather();
-        save.engine = SaveText.Of(fitted);
+        Fitted(save, kind) = SaveText.Of(fitted);
         game.Folder.Replace(SaveSystem.FileName, SaveFile.Write(save));
 
         game.Restart(orderly: false);
 
-        var roomiest = game.Player.inventory.Where(item => item.type == ItemType.Engine).MaxBy(item => item.capacity);
-        Assert.Equal(roomiest!.id, game.Player.engine);
-        Assert.Contains(game.RecentLog, line => line.StartsWith("The save is mended: the fitted engine"));
+        var roomiest = game.Player.inventory.Where(item => item.type == kind).MaxBy(item => item.capacity);
+        var player = game.Player;
+        Assert.Equal(roomiest!.id, kind == ItemType.Body ? player.body : kind == ItemType.Engine ? player.engine : player.wheel);
+        Assert.Contains(game.RecentLog, line => line.StartsWith($"The save is mended: the fitted {kind}"));
+    }
+
+    private static ref string Fitted(SaveSystemData save, string kind)
+    {
+        if (kind == ItemType.Body)
+            return ref save.body;
+        if (kind == ItemType.Engine)
+            return ref save.engine;
+        return ref save.wheel;
     }
 
     /// <summary>Plays the fresh game that a failed load leaves up to the first trip, whose start saves.</summary>

@@ -22,6 +22,7 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
         ["the garage not yet learnt"] = new(6, save => save.tutorial = SaveText.Of(1), Lesson, Taught),
         ["the next quest's flag lost"] = new(6, save => save.cityQuestsCompleted[5] = SaveText.Of(false), Flags),
         ["the quest going on in a closed city"] = new(2, Damage.InQuest(2, "shouldGoToLevel", 7).Apply, GoesOn(2), 2),
+        ["a counting quest going on in a closed city"] = new(4, Damage.InQuest(4, "shouldGoToLevel", 8).Apply, GoesOn(4), 4),
         ["a count standing at a step that set none"] = new(4, Damage.InQuest(4, "currentSiquence", 7).Apply, Quest(4)),
         ["a count for a quest left for later"] = new(2, Damage.InQuest(2, "countTo", 100).Apply, Quest(2)),
         ["a waiting quest's step far before its resume step"] = new(5, Damage.InQuest(5, "currentSiquence", 0).Apply, Quest(5)),
@@ -276,6 +277,24 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
         }
 
         Assert.Empty(mended);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(8)]
+    public void A_finished_story_whose_save_lost_one_quests_flag_is_finished_still(int lost)
+    {
+        using var game = new Driver(seed: 4);
+        new Playthrough(game).Run(lastQuest: 8);
+        Assert.All(game.Quests.cityQuestsCompleted, Assert.True);
+        var save = SaveFile.Read(game.Folder.Read(SaveSystem.FileName));
+        save.cityQuestsCompleted[lost] = SaveText.Of(false);
+        game.Folder.Replace(SaveSystem.FileName, SaveFile.Write(save));
+
+        game.Restart(orderly: false);
+
+        Assert.False(Damage.IsAfresh(game));
+        Assert.All(game.Quests.cityQuestsCompleted, Assert.True);
     }
 
     [Fact]

@@ -8,4 +8,7 @@ public static class ItemId
     public const string StarterEngine = "engine1";
     public const string QuestWheel = "questWheel";
     public const string QuestBox = "questBoxLvl2";
+
+    /// <summary>What the story's last reply hands over, and the only trace that reply leaves in the save.</summary>
+    public const string LastGift = "questItem8";
 }

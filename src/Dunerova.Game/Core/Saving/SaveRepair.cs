@@ -38,9 +38,12 @@ internal static class SaveRepair
             progress = ClosestProgress(player, story, repairs);
 
         // A quest at its last step was complete, and only its flag was lost, when the next one has begun, or when the
-        // map stands where the quest's last reply took it: that reply completes the quest in the same save.
+        // map stands where the quest's last reply took it, or, for the story's last quest, when its gift is owned:
+        // that reply completes the quest in the same save.
+        var next = story.GetQuestById(progress + 1);
         if (story.GetQuestById(progress) is { } last && IsAtItsEnd(last)
-            && (story.GetQuestById(progress + 1) is { } next && HasBegun(next) || MapShowsItsEnd(player, story, progress)))
+            && (next is not null && HasBegun(next) || MapShowsItsEnd(player, story, progress)
+                || (next is null && player.GetInventoryItemById(ItemId.LastGift) is not null)))
         {
             done[progress++] = true;
             repairs.Add($"quest {last.id} is complete");

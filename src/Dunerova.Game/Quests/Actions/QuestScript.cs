@@ -61,7 +61,7 @@ internal static partial class QuestScript
         [End6] = [OpenCitiesAfter(End6), Complete, Close],
         [End7] = [OpenCitiesAfter(End7), Complete, Close],
         [End8] = [OpenCitiesAfter(End8), Complete, Close],
-        [End9] = [Complete, Close, Take("questItem6"), Give("questItem8")],
+        [End9] = [Complete, Close, Take("questItem6"), Give(ItemId.LastGift)],
 
         [UnlockLocalDrive] =
             [Close, LendPlay, Show(PlayButton), Task("shortTask_quest0_text5"), PointAt(PlayButton), Save, ExplainTasks],
