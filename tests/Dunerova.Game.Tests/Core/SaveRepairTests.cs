@@ -40,6 +40,18 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
         ["the city before the trip and its destination both closed"] = new(3, save =>
             save.was_currentLevel = save.was_goingToLevel = save.citiesUnlocked, Places),
         ["the fitted body hidden from the garage"] = new(4, HideFittedBody, Listed),
+        ["the mechanic working on what is no part of a bus"] = new(4, save => save.currentlyWorkingOn = SaveText.Of("roof"),
+            game => game.Player.currentlyWorkingOn, ""),
+        ["a quest's flag lost, with the next one at its first step"] = new(-5, save =>
+        {
+            save.cityQuestsCompleted[4] = SaveText.Of(false);
+            Damage.InQuest(5, "startFromSiquence", 0).Apply(save);
+        }, Flags, At: Damage.Place.Road),
+        ["a quest's flag lost, with the next one resuming where it has not stood yet"] = new(-5, save =>
+        {
+            save.cityQuestsCompleted[4] = SaveText.Of(false);
+            Damage.InQuest(5, "currentSiquence", 0).Apply(save);
+        }, Flags, At: Damage.Place.Road),
         ["a flag lost and a later one set, which the open regions tell apart"] = new(4, save =>
             (save.cityQuestsCompleted[3], save.cityQuestsCompleted[5]) = (SaveText.Of(false), SaveText.Of(true)), Flags),
         ["a running count's target changed"] = new(4, Damage.InQuest(4, "countTo", 100).Apply, Quest(4)),
@@ -54,8 +66,8 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
     [MemberData(nameof(Kinds))]
     public void A_contradiction_is_mended_to_what_the_save_held_and_the_bot_plays_on_to_the_next_quest(string kind)
     {
-        var (quest, change, mended, expected) = Contradictions[kind];
-        var save = saves.At(Math.Abs(quest), early: quest < 0);
+        var (quest, change, mended, expected, place) = Contradictions[kind];
+        var save = saves.At(Math.Abs(quest), early: quest < 0, place);
         var held = expected;
         object earned;
         using (var sound = Damage.Load(save, new("none", _ => { }), seed: 11))
@@ -374,7 +386,10 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
         game => SaveText.ToText(SaveText.OfRecord(SaveSystemHelpClass.Of(game.Quests.GetQuestById(id)!)));
 
     /// <param name="Quest">The quest whose last save is damaged, or minus it for its first.</param>
-    private sealed record Case(int Quest, Action<SaveSystemData> Change, Func<Driver, object> Mended, object? Expected = null);
+    /// <param name="At">Where the save was taken.</param>
+    private sealed record Case(
+        int Quest, Action<SaveSystemData> Change, Func<Driver, object> Mended, object? Expected = null,
+        Damage.Place At = Damage.Place.City);
 
     /// <summary>The saves that the bot writes in the city menu on its way through the first quests, taken once.</summary>
     public sealed class RealSaves
