@@ -1,10 +1,10 @@
 #!/usr/bin/env bash
 # Makes small changes to the save code, one at a time, and reports each that the save tests let through.
 #
-#   scripts/mutate.sh                         the save code, against the save tests
+#   scripts/mutate.sh                         the save code, against the save tests but SaveRepairTests
 #   scripts/mutate.sh 'Core/Saving/SaveCheck.cs' 'Core/Saving/SaveRepair.cs'   only these files
 #   FILTER='FullyQualifiedName~Garage' CORES=6 scripts/mutate.sh 'Screens/Garage*.cs'
-#   COVERAGE=off FILTER='FullyQualifiedName~SaveRepairTests' scripts/mutate.sh 'Core/Saving/SaveRepair.cs{198..225}'
+#   COVERAGE=off FILTER='FullyQualifiedName~SaveRepairTests' RUN=repair scripts/mutate.sh 'Core/Saving/SaveRepair.cs'
 #
 # Files are globs under src/Dunerova.Game, or under src/Dunerova.Engine with ENGINE=1. The report lands in
 # artifacts/mutate/<project>/reports (mutation-report.html, and .json for a script to read); RUN=NAME puts a run that
@@ -27,7 +27,8 @@ else
   default_files=('Core/Saving/SaveRepair.cs' 'Core/Saving/SaveCheck.cs' 'Core/Saving/SaveSystem.Time.cs'
     'Core/Saving/SaveSystemData.Restore.cs' 'Core/Saving/SaveSystem.cs')
   # The tests that load, mend, check and write saves, retry those that failed, and credit the time away.
-  default_filter='FullyQualifiedName~SaveRepairTests|FullyQualifiedName~SaveFileTests|FullyQualifiedName~TimeAwayTests|FullyQualifiedName~PlayerDataTests|FullyQualifiedName~StartUpTests|FullyQualifiedName~DailyMendTests|FullyQualifiedName~SaveTroubleTests|FullyQualifiedName~QuitAnywhereTests'
+  # SaveRepairTests plays too long under the coverage pass: docs/mutants.md runs it apart, with COVERAGE=off.
+  default_filter='FullyQualifiedName~GarageTests|FullyQualifiedName~SaveFileTests|FullyQualifiedName~TimeAwayTests|FullyQualifiedName~PlayerDataTests|FullyQualifiedName~StartUpTests|FullyQualifiedName~DailyMendTests|FullyQualifiedName~SaveTroubleTests|FullyQualifiedName~QuitAnywhereTests'
 fi
 
 files=("$@")
