@@ -137,6 +137,14 @@ public sealed class LogFile : IDisposable
     private static string Line(LogLevel level, string message) =>
         $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}";
 
-    private StreamWriter Append() =>
-        new(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+    /// <summary>
+    /// Appends to the log in the folder itself. The game makes no links, so a link in the log's place, which would
+    /// lead its lines to a file elsewhere or make one there, goes first.
+    /// </summary>
+    private StreamWriter Append()
+    {
+        if (new FileInfo(path).LinkTarget is not null)
+            File.Delete(path);
+        return new(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+    }
 }

@@ -39,6 +39,27 @@ public sealed class LogFileTests : IDisposable
         Assert.Single(lines, line => line.Contains("Warning: The log cannot begin anew"));
     }
 
+    [Theory]
+    [InlineData("a file of the player's")]
+    [InlineData("nowhere")]
+    public void A_link_in_the_logs_place_leads_no_line_elsewhere(string to)
+    {
+        var elsewhere = Directory.CreateTempSubdirectory("dunerova");
+        var target = Path.Join(elsewhere.FullName, "precious.txt");
+        if (to != "nowhere")
+            File.WriteAllText(target, "mine");
+        var log = Path.Join(folder.FullName, LogFile.Name);
+        File.CreateSymbolicLink(log, target);
+
+        using (var file = LogFile.Open(folder.FullName))
+            file.Write(LogLevel.Info, "a line of the game's");
+
+        Assert.Equal(to == "nowhere" ? null : "mine", File.Exists(target) ? File.ReadAllText(target) : null);
+        Assert.Null(new FileInfo(log).LinkTarget);
+        Assert.EndsWith("a line of the game's", File.ReadAllText(log).TrimEnd());
+        elsewhere.Delete(recursive: true);
+    }
+
     [AsRootFact]
     public void A_log_that_a_full_disk_turned_away_speaks_again_once_there_is_room()
     {
