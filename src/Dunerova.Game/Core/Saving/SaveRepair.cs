@@ -18,7 +18,7 @@ internal static class SaveRepair
         var progress = QuestsComplete(player, story, repairs);
         var quest = story.GetQuestById(progress);
         ReconcileTask(story, quest, repairs);
-        ReconcileWaitingStep(player, story, progress, repairs);
+        ReconcileWaitingStep(player, story, quest, repairs);
 
         var turn = StoryTurn.Reached(story, progress);
         Set(ref player.citiesUnlocked, turn.Cities, "open cities", repairs);
@@ -42,8 +42,8 @@ internal static class SaveRepair
         // that reply completes the quest in the same save.
         var next = story.GetQuestById(progress + 1);
         if (story.GetQuestById(progress) is { } last && IsAtItsEnd(last)
-            && (next is not null && HasBegun(next) || MapShowsItsEnd(player, story, progress)
-                || (next is null && player.GetInventoryItemById(ItemId.LastGift) is not null)))
+            && ((next is null ? player.GetInventoryItemById(ItemId.LastGift) is not null : HasBegun(next))
+                || MapShowsItsEnd(player, story, progress)))
         {
             done[progress++] = true;
             repairs.Add($"quest {last.id} is complete");
@@ -125,13 +125,13 @@ internal static class SaveRepair
     /// the resume step is the wrong one where it lies past a lesson that the player has not had: the quest then goes
     /// on from the step it stands at.
     /// </summary>
-    private static void ReconcileWaitingStep(PlayerData player, QuestManager story, int progress, List<string> repairs)
+    private static void ReconcileWaitingStep(PlayerData player, QuestManager story, Quest? quest, List<string> repairs)
     {
-        if (story.GetQuestById(progress) is not { HasCounter: false } quest
+        if (quest is null || quest.HasCounter
             || quest.currentSiquence >= quest.startFromSiquence - QuestScript.GarageLessonSteps)
             return;
 
-        if (player.tutorial < StoryTurn.Reached(story, progress).LeastTutorial)
+        if (player.tutorial < StoryTurn.Reached(story, quest.id).LeastTutorial)
             Set(ref quest.startFromSiquence, quest.currentSiquence, $"quest {quest.id} resumes at step", repairs);
         else
             Set(ref quest.currentSiquence, quest.startFromSiquence - 1, $"quest {quest.id} waits at step", repairs);
