@@ -18,8 +18,9 @@ public static class PublisherViews
         progress.FillMode = FillMode.Radial;
         clock.AddTitle("countdown", 0, 4, 60, 60, 40);
 
-        card.AddInkText("txt", -70, -228, 600, 40, 29).Aligned(Align.Left).Says("pub_teaBreakText");
-        card.AddInkText("note", -70, -264, 600, 30, 21).Aligned(Align.Left).Says("pub_skipNote");
+        card.AddInkText("txt", -70, -228, 600, 40, 29).Aligned(Align.Left);
+        card.AddInkText("note", -70, -264, 600, 30, 21).Aligned(Align.Left);
+        card.Add<TeaBreakWords>();
         card.AddPill("dismiss", 384, -246, 190, 68, Tone.Orange, "ui_skip", "next").Clicks();
     });
 
@@ -67,6 +68,25 @@ public static class PublisherViews
         });
 
     private static void Clicks(this Node button) => button.OnSilentClick(() => Live.Play(Sound.Click));
+
+    /// <summary>Says what the break pays for, and what a skip leaves, for the button that asked for it.</summary>
+    private sealed class TeaBreakWords : Component
+    {
+        protected override void OnCreate()
+        {
+            var (text, note) = Ads.instance?.doAfterAds switch
+            {
+                // A skipped doubling still leaves the reward itself to be taken, or already paid.
+                RewardKey.DoubleOnEnd or RewardKey.DoubleDaily or RewardKey.DoubleReward =>
+                    (Live.Text("pub_teaBreakDouble"), Live.Text("pub_skipKeeps")),
+                RewardKey.Gems =>
+                    (Placeholders.Fill(Live.Text("pub_teaBreakGems"), RewardWindow.GemsPerVideo), Live.Text("pub_skipNote")),
+                _ => (Live.Text("pub_teaBreakText"), Live.Text("pub_skipGoOn")),
+            };
+            Node.Child("txt").Get<Label>().Text = text;
+            Node.Child("note").Get<Label>().Text = note;
+        }
+    }
 
     /// <summary>Says what quitting would cost at this moment, once a save that failed has been tried again.</summary>
     private sealed class QuitWarning : Component

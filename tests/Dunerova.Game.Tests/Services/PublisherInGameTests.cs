@@ -41,6 +41,43 @@ public sealed class PublisherInGameTests
         Assert.Equal(paid, Purse(game.Restart(orderly: false)));
     }
 
+    /// <summary>A skipped doubling leaves the reward itself, so the break must not say that a skip leaves nothing.</summary>
+    [Theory]
+    [InlineData(RewardKey.Gems, "pub_teaBreakGems", "pub_skipNote")]
+    [InlineData(RewardKey.DoubleReward, "pub_teaBreakDouble", "pub_skipKeeps")]
+    [InlineData(RewardKey.DoubleDaily, "pub_teaBreakDouble", "pub_skipKeeps")]
+    [InlineData(RewardKey.DoubleOnEnd, "pub_teaBreakDouble", "pub_skipKeeps")]
+    public void The_tea_break_says_what_it_pays_and_a_skip_leaves_what_it_says(string key, string textKey, string noteKey)
+    {
+        var rewardDay = key == RewardKey.DoubleDaily ? 2 : PlayerData.NotStarted;
+        using var game = Driver.InCity(2, (player, _) => player.dailyRewardStep = rewardDay);
+        var start = Purse(game);
+        var (button, coins, gems) = OpenOffer(game, key);
+        game.Wait(2);
+
+        game.Tap(button);
+        Assert.Equal(Placeholders.Fill(Live.Text(textKey), gems), Said(game, "txt"));
+        Assert.Equal(Live.Text(noteKey), Said(game, "note"));
+        Answer(game, "dismiss");
+        game.Wait(2);
+
+        var (take, kept) = key switch
+        {
+            RewardKey.Gems => (null, 0),
+            RewardKey.DoubleReward => (game.Ui.reward.btnTake, coins),
+            RewardKey.DoubleDaily => (game.Ui.dailyReward.Get<DailyReward>().btnClaim, coins / 2),
+            _ => (game.Ui.ending.Get<Ending>().btnTake, coins),
+        };
+        if (take is not null)
+        {
+            game.WaitUntil(() => take.ActiveInWorld);
+            game.Tap(take);
+            game.Wait(2);
+        }
+
+        Assert.Equal((start.Coins + kept, start.Gems), Purse(game));
+    }
+
     [Fact]
     public void A_video_counts_down_and_keeps_every_press_from_the_screen_beneath()
     {
@@ -202,6 +239,8 @@ public sealed class PublisherInGameTests
     }
 
     private static (int Coins, int Gems) Purse(Driver game) => (game.Player.money, game.Player.gem);
+
+    private static string Said(Driver game, string label) => game.PublisherView!.FindDeep(label)!.Get<Label>().Text;
 
     private static void Answer(Driver game, string button) => game.Tap(game.PublisherView!.FindDeep(button)!);
 

@@ -16,6 +16,16 @@ internal static class PublisherShots
             album.Add(game, "poured", after: 3);
             game.Wait(3);
 
+            // A doubling leaves the reward itself to a player who skips, and the break says so.
+            game.Ui.reward.AddRewardToQueue(new Reward { type = RewardType.Money, num = 250 }, andShow: true);
+            game.Wait(2);
+            game.Tap(game.Ui.reward.btnAds);
+            album.Add(game, "doubling", after: 1);
+            game.Tap(game.PublisherView!.FindDeep("dismiss")!);
+            game.Wait(1);
+            game.Tap(game.Ui.reward.btnTake);
+            game.Wait(2);
+
             game.Ui.ShowOptions(true);
             foreach (var notice in new[] { "privacy", "agreement" })
             {

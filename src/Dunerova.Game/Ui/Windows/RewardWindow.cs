@@ -6,7 +6,7 @@ namespace Dunerova.Game;
 /// </summary>
 public sealed class RewardWindow : Component
 {
-    private const int GemsPerVideo = 3;
+    public const int GemsPerVideo = 3;
     private const float BoxSceneSeconds = 1.9f;
 
     public Node rewardCont = null!;
