@@ -25,7 +25,12 @@ internal sealed record Landscape(string Folder, Strip[] Strips, Template[] Ramps
             Obstacles.Ramp("drum-ramp", seconds: 3.6f, height: 0.8f),
             Obstacles.LowRamp("sand-hump"),
         ],
-        Walls: [Obstacles.Wall("barrier"), Obstacles.Wall("drum-stack"), Obstacles.Wall("boulder")],
+        Walls:
+        [
+            Obstacles.Wall("barrier", "candodge_barrier"),
+            Obstacles.Wall("drum-stack", "candodge_drums"),
+            Obstacles.Wall("boulder", "candodge_boulder"),
+        ],
         Bumps:
         [
             Obstacles.Bump("bump-stones", CrashType.Small),
@@ -52,7 +57,12 @@ internal sealed record Landscape(string Folder, Strip[] Strips, Template[] Ramps
             Obstacles.WideRamp("wide-steel-ramp", seconds: 4f, height: 1f),
             Obstacles.LowRamp("hay-ramp"),
         ],
-        Walls: [Obstacles.Wall("concrete-block"), Obstacles.Wall("rockfall"), Obstacles.Wall("timber-stack")],
+        Walls:
+        [
+            Obstacles.Wall("concrete-block", "candodge_block"),
+            Obstacles.Wall("rockfall", "candodge_rockfall"),
+            Obstacles.Wall("timber-stack", "candodge_timber"),
+        ],
         Bumps:
         [
             Obstacles.Bump("bump-rocks", CrashType.Small),

@@ -30,16 +30,21 @@ internal static class Obstacles
 
     public static Template Bump(string name, string type) => Solid(name, BumpContact, type, DodgeType.Dodgeable);
 
-    public static Template Wall(string name) =>
-        Solid(name, WallContact, CrashType.Wall, DodgeType.Wall, WallFlySeconds, WallFlyHeight);
+    /// <param name="warningKey">The lesson's text for it, which says what the player is looking at.</param>
+    public static Template Wall(string name, string warningKey) =>
+        Solid(name, WallContact, CrashType.Wall, DodgeType.Wall, WallFlySeconds, WallFlyHeight, warningKey);
 
     private static Template Solid(
-        string name, float contact, string type, string dodgeType, float seconds = 0, float height = 0) =>
+        string name, float contact, string type, string dodgeType, float seconds = 0, float height = 0,
+        string warningKey = "") =>
         new(name, node =>
         {
             node.AddChild("picture", 0, SetBack(type))
                 .Add(new SpriteRenderer { Sprite = Art.Sprite($"obstacles/{name}") });
-            node.Add(new Tramplin { type = type, dodgeType = dodgeType, _flyTime = seconds, _flyHeight = height });
+            node.Add(new Tramplin
+            {
+                type = type, dodgeType = dodgeType, _flyTime = seconds, _flyHeight = height, warningKey = warningKey,
+            });
             AddTrigger(node, contact);
         });
 

@@ -42,7 +42,7 @@ public sealed partial class Level
     {
         (int Button, string Command, string TextKey, IEnumerable<Node> InFocus) staging = lesson switch
         {
-            SpawnType.TutorialDodge => (DodgeButton, HudCommand.EnableDodge, "candodge", wallsInst),
+            SpawnType.TutorialDodge => (DodgeButton, HudCommand.EnableDodge, DodgeWarning(), wallsInst),
             SpawnType.TutorialBoost => (BoostButton, HudCommand.EnableBoost, "pressboost", []),
             _ => (BoostButton, HudCommand.EnableBoost, "pressboosttobreak", wallsCrashInst),
         };
@@ -62,6 +62,13 @@ public sealed partial class Level
         // This wall stops at the very edge of the view, behind the boost button.
         if (lesson == SpawnType.TutorialBoostWallCrash)
             MainCamera.MoveTo(new Vector2(1.5f, -0.5f), 0.8f);
+    }
+
+    /// <summary>Names the obstacle that the dodge lesson is stopped before: the nearest one on the road ahead.</summary>
+    private string DodgeWarning()
+    {
+        var ahead = wallsInst.Where(wall => wall.Active && !IsParked(wall) && wall.X > busInst.X).MinBy(wall => wall.X);
+        return ahead?.Get<Tramplin>().warningKey is { Length: > 0 } key ? key : "candodge";
     }
 
     private void ShowLessonButton()

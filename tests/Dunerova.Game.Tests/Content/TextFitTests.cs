@@ -43,7 +43,9 @@ public sealed class TextFitTests : IDisposable
         }
 
         InspectEach(Ui.tutorialText,
-            Texts("returnpass", "taptorelease", "candodge", "pressboost", "pressboosttobreak", "goodjob", "whataspeed"));
+            Texts("returnpass", "taptorelease", "candodge", "candodge_barrier", "candodge_drums", "candodge_boulder",
+                "candodge_block", "candodge_rockfall", "candodge_timber", "pressboost", "pressboosttobreak", "goodjob",
+                "whataspeed"));
         InspectEach(Ui.intro, Enumerable.Range(1, Intro.SceneCount).Select(scene => Live.Text($"intro{scene}")));
         InspectEach(Ui.addPassanger.Child("txtTooMuch"), Texts("nomorepass", "cantmore"));
         InspectEach(Ui.ending.Get<Ending>().title, Texts("endok", "endgood").SelectMany(titles => titles.Split(',')));

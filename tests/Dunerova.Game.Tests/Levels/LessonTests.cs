@@ -54,6 +54,27 @@ public sealed class LessonTests
         Assert.Equal(level.maxSpeed, level.speed);
     }
 
+    [Theory]
+    [InlineData(0, "barrier", "A barrier!")]
+    [InlineData(0, "drum-stack", "A stack of drums!")]
+    [InlineData(0, "boulder", "A boulder!")]
+    [InlineData(6, "concrete-block", "A concrete block!")]
+    [InlineData(6, "rockfall", "A rockfall!")]
+    [InlineData(6, "timber-stack", "A stack of timber!")]
+    public void The_dodge_lesson_names_the_obstacle_that_it_stops_before(int city, string wall, string named)
+    {
+        using var game = Driver.OnOpenRoad(city);
+        var level = game.Level;
+        level.wallsInst = [.. level.wallsInst.Where(node => node.Name == wall)];
+        Assert.NotEmpty(level.wallsInst);
+
+        game.PlaceObstacle(SpawnType.Wall);
+        level.spawnObj(SpawnType.TutorialDodge, 0, 0);
+
+        Assert.Equal(LevelState.TutorialPaused, level.stat);
+        Assert.StartsWith($"{named} Press the steering wheel", game.Ui.tutorialText.FirstLabel().Text);
+    }
+
     public enum CrashPhase
     {
         Flight,

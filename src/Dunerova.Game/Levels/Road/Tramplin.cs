@@ -10,6 +10,9 @@ public sealed class Tramplin : Component
     public string dodgeType = DodgeType.Dodgeable;
     public float jumpKof = 1;
 
+    /// <summary>The text of the lesson that stops the road before this obstacle, naming what it is.</summary>
+    public string warningKey = "";
+
     private bool isColliding;
 
     public void EnableCollider(bool enable)
