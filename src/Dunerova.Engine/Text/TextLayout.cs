@@ -27,8 +27,9 @@ public sealed class TextLayout
     {
         this.characters = characters;
 
-        // The outlines of the letters on either side of a blank reach into it from both sides.
-        blankWidening = 2 * outlineWidth;
+        // The outlines of the letters on either side of a blank reach into it from both sides, and the letters of a
+        // word close up by as much, so the blank gives back one side: wider, it reads as two blanks beside them.
+        blankWidening = outlineWidth;
         for (FontSize = fontSize; ; FontSize--)
         {
             BreakLines(wrap && box.X > 0 ? box.X : float.PositiveInfinity);

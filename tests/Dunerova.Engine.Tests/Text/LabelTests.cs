@@ -55,10 +55,14 @@ public sealed class LabelTests : EngineTest
         Assert.Contains(endings, ending => ending.EndsWith(lineMayEndWith, StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// The outlines of letters meet within a word, so a blank as wide as plain text's reads as two there. It gives back
+    /// one side of the outline, and stays clearly wider than the gaps within a word.
+    /// </summary>
     [Theory]
     [InlineData(24, 2.7f)]
     [InlineData(40, 4.4f)]
-    public void An_outline_leaves_the_words_as_far_apart_as_plain_text_does(float size, float outlineWidth)
+    public void An_outline_leaves_the_words_apart_by_one_blank_as_its_letters_close_up(float size, float outlineWidth)
     {
         Spawn().Add(new Camera { Background = Color.White });
         var label = SpawnCanvas().AddChild(new Node("label") { Size = new(600, 100) })
@@ -70,7 +74,8 @@ public sealed class LabelTests : EngineTest
 
         Assert.Equal(3, plain.Length);
         Assert.Equal(plain.Length, outlined.Length);
-        Assert.All(plain.Zip(outlined), gaps => Assert.InRange(gaps.Second, gaps.First - 1, gaps.First + 2));
+        Assert.All(plain.Zip(outlined), gaps =>
+            Assert.InRange(gaps.Second, gaps.First - outlineWidth - 1, gaps.First - outlineWidth + 1.5f));
     }
 
     /// <summary>The widths of the blank columns between the words, widest first, in pixels.</summary>
