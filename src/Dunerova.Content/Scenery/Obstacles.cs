@@ -43,7 +43,11 @@ internal static class Obstacles
                 .Add(new SpriteRenderer { Sprite = Art.Sprite($"obstacles/{name}") });
             node.Add(new Tramplin
             {
-                type = type, dodgeType = dodgeType, _flyTime = seconds, _flyHeight = height, warningKey = warningKey,
+                type = type,
+                dodgeType = dodgeType,
+                _flyTime = seconds,
+                _flyHeight = height,
+                warningKey = warningKey,
             });
             AddTrigger(node, contact);
         });

@@ -44,7 +44,7 @@ public sealed class GarageRuleTests
         Assert.True(PartComparison.Of(springy, plain).IsBetterInAnyWay);
         Assert.False(PartComparison.Of(plain, springy).IsBetterInAnyWay);
         Assert.Equal(
-            "<alpha=#A0>shopair: <b><alpha=#FF>-0.50sec.</b>\n<alpha=#A0>shopdur: <b><alpha=#FF>+0</b>",
+            "<alpha=#A0>shopair: <b><alpha=#FF>-0.50 sec.</b>\n<alpha=#A0>shopdur: <b><alpha=#FF>+0</b>",
             wording.ForShopRow(PartComparison.Of(plain, springy)));
     }
 
@@ -53,12 +53,12 @@ public sealed class GarageRuleTests
     {
         Assert.Equal(
             "<nobr>shopload: 5 (<color=#109A2B>+1</color>);</nobr> "
-            + "<nobr>shopspeed: 44mph (<color=#109A2B>+4mph</color>);</nobr> <nobr>shopcondition: 0.5/2</nobr>",
+            + "<nobr>shopspeed: 44 mph (<color=#109A2B>+4 mph</color>);</nobr> <nobr>shopcondition: 0.5/2</nobr>",
             wording.ForCard(Item("engine2"), PartComparison.Of(Item("engine2"), Item("engine1"))));
         Assert.Contains(
-            "shopspeed: <color=#ff0000>-15mph</color>",
+            "shopspeed: <color=#ff0000>-15 mph</color>",
             wording.ForCard(Item("body5"), PartComparison.Of(Item("body5"), Item("body0"))));
-        Assert.Equal("shopacct: 2.20sec.; shopair: 0.50sec.; shopdur: 3/3", wording.AfterRepair(Item("wheel6")));
+        Assert.Equal("shopacct: 2.20 sec.; shopair: 0.50 sec.; shopdur: 3/3", wording.AfterRepair(Item("wheel6")));
     }
 
     [Theory]

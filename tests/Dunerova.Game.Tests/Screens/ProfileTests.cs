@@ -21,7 +21,7 @@ public sealed class ProfileTests
             (player.totalPeople, player.lastRewardedPeople) = (420, 360);
         });
         game.Wait(2);
-        Assert.Equal("600mi.", Profile.totalDistanceTxt.Text);
+        Assert.Equal("600 mi.", Profile.totalDistanceTxt.Text);
 
         game.Tap(Profile.totalDistanceClaimButton.Node);
         game.Tap(Profile.totalPeopleClaimButton.Node);

@@ -32,12 +32,12 @@ public sealed class EquipmentInfoWindow : Component
         var value = CoinValue(ItemType.Body) + CoinValue(ItemType.Engine) + CoinValue(ItemType.Wheel);
 
         cap.Text = Line("einfoload", $"{RedIf(usableSeats < seats, usableSeats.ToString())}/{seats}", LoadColour);
-        speed.Text = Line("einfospeed", $"{mph}mph", MotionColour);
-        acct.Text = Line("einfoacct", $"{Plain(player.GetAcct())}sec.", MotionColour);
-        air.Text = Line("einfoair", $"{Plain(player.GetAir())}sec.", MotionColour);
+        speed.Text = Line("einfospeed", Units.Of(mph, Units.Mph), MotionColour);
+        acct.Text = Line("einfoacct", Units.Of(Plain(player.GetAcct()), Units.Seconds), MotionColour);
+        air.Text = Line("einfoair", Units.Of(Plain(player.GetAir()), Units.Seconds), MotionColour);
         durability.Text = Line(
             "einfodur", $"{conditionText}/{Plain(MathF.Floor(fullCondition * 100) / 100)}", DurabilityColour);
-        cost.Text = Line("einfocost", $"${value}", ValueColour);
+        cost.Text = Line("einfocost", Units.Of(value, Live.Text("drmoney")), ValueColour);
     }
 
     private static int CoinValue(string type)

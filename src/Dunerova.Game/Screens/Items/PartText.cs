@@ -8,8 +8,6 @@ namespace Dunerova.Game;
 /// <param name="mphPerUnit">Miles per hour shown for one unit of speed.</param>
 public sealed class PartText(Func<string, string> text, int mphPerUnit)
 {
-    private const string Mph = "mph";
-    private const string Seconds = "sec.";
     private const string GainColour = "109A2B";
     private const string LossColour = "ff0000";
 
@@ -20,11 +18,11 @@ public sealed class PartText(Func<string, string> text, int mphPerUnit)
         if (change.Load != 0)
             lines.Add(RowLine("shopload", change.Load, Plain));
         if (change.Speed != 0)
-            lines.Add(RowLine("shopspeed", (int)MathF.Round(change.Speed * mphPerUnit), Plain, Mph));
+            lines.Add(RowLine("shopspeed", (int)MathF.Round(change.Speed * mphPerUnit), Plain, Units.Mph));
         if (change.Boost != 0)
-            lines.Add(RowLine("shopacct", change.Boost, TwoDecimals, Seconds));
+            lines.Add(RowLine("shopacct", change.Boost, TwoDecimals, Units.Seconds));
         if (change.Air != 0)
-            lines.Add(RowLine("shopair", change.Air, TwoDecimals, Seconds));
+            lines.Add(RowLine("shopair", change.Air, TwoDecimals, Units.Seconds));
         lines.Add(RowLine("shopdur", change.Durability, Plain));
         return string.Join('\n', lines);
     }
@@ -37,13 +35,13 @@ public sealed class PartText(Func<string, string> text, int mphPerUnit)
         if (part.capacity > 0)
             card.Append(CardPiece("shopload", part.capacity + Aside(change.Load, Plain)));
         if (part.speed > 0)
-            card.Append(CardPiece("shopspeed", SpeedOf(part) + Aside(mphChange, Plain, Mph)));
+            card.Append(CardPiece("shopspeed", SpeedOf(part) + Aside(mphChange, Plain, Units.Mph)));
         else if (change.Speed != 0)
-            card.Append(CardPiece("shopspeed", GainOrLoss(mphChange, Plain, Mph)));
+            card.Append(CardPiece("shopspeed", GainOrLoss(mphChange, Plain, Units.Mph)));
         if (part.acct > 0)
-            card.Append(CardPiece("shopacct", InSeconds(part.acct) + Aside(change.Boost, TwoDecimals, Seconds)));
+            card.Append(CardPiece("shopacct", InSeconds(part.acct) + Aside(change.Boost, TwoDecimals, Units.Seconds)));
         if (part.air > 0)
-            card.Append(CardPiece("shopair", InSeconds(part.air) + Aside(change.Air, TwoDecimals, Seconds)));
+            card.Append(CardPiece("shopair", InSeconds(part.air) + Aside(change.Air, TwoDecimals, Units.Seconds)));
         return card.Append($"<nobr>{text("shopcondition")}: {ConditionOf(part)}</nobr>").ToString();
     }
 
@@ -64,13 +62,13 @@ public sealed class PartText(Func<string, string> text, int mphPerUnit)
     }
 
     private string RowLine(string key, float change, Func<float, string> format, string unit = "") =>
-        $"<alpha=#A0>{text(key)}: <b><alpha=#FF>{(change >= 0 ? "+" : "")}{format(change)}{unit}</b>";
+        $"<alpha=#A0>{text(key)}: <b><alpha=#FF>{Units.Of((change >= 0 ? "+" : "") + format(change), unit)}</b>";
 
     private string CardPiece(string key, string figure) => $"<nobr>{text(key)}: {figure};</nobr> ";
 
-    private string SpeedOf(BusItem part) => ItemFigures.Mph(part.speed, mphPerUnit) + Mph;
+    private string SpeedOf(BusItem part) => Units.Of(ItemFigures.Mph(part.speed, mphPerUnit), Units.Mph);
 
-    private static string InSeconds(float seconds) => TwoDecimals(seconds) + Seconds;
+    private static string InSeconds(float seconds) => Units.Of(TwoDecimals(seconds), Units.Seconds);
 
     private static string ConditionOf(BusItem part) =>
         $"{Plain(part.DurabilityShown())}/{Plain(part.maxDurability)}";
@@ -79,6 +77,6 @@ public sealed class PartText(Func<string, string> text, int mphPerUnit)
         change == 0 ? "" : $" ({GainOrLoss(change, format, unit)})";
 
     private static string GainOrLoss(float change, Func<float, string> format, string unit) => change > 0
-        ? Coloured("+" + format(change) + unit, GainColour)
-        : Coloured(format(change) + unit, LossColour);
+        ? Coloured(Units.Of("+" + format(change), unit), GainColour)
+        : Coloured(Units.Of(format(change), unit), LossColour);
 }

@@ -3,8 +3,6 @@ namespace Dunerova.Game;
 // The two bars that pay a box for miles driven and for passengers delivered.
 public sealed partial class PlayerInfo
 {
-    private const string MilesUnit = "mi.";
-
     public Label totalDistanceTxt = null!;
     public Slider totalDistanceSlider = null!;
     public Label totalDistancePastTxt = null!;
@@ -58,7 +56,7 @@ public sealed partial class PlayerInfo
         distanceReward = Distance.Box;
         totalDistanceReward.Init(distanceReward, TileMode.PlayerInfoReward);
         totalDistanceClaimButton.Interactable = Distance.IsReached;
-        distanceBar = new Bar(Distance, totalDistanceSlider, totalDistanceTxt, MilesUnit, framesToFill: 60);
+        distanceBar = new Bar(Distance, totalDistanceSlider, totalDistanceTxt, Units.Miles, framesToFill: 60);
         distanceBar.Begin(totalDistancePastTxt, totalDistanceFutureTxt);
 
         peopleReward = People.Box;
@@ -84,9 +82,9 @@ public sealed partial class PlayerInfo
             slider.Min = milestone.LastRewarded;
             slider.Max = milestone.Next;
             slider.Value = milestone.LastRewarded;
-            past.Text = milestone.LastRewarded + unit;
-            future.Text = milestone.Next + unit;
-            counter.Text = shown + unit;
+            past.Text = Units.Of(milestone.LastRewarded, unit);
+            future.Text = Units.Of(milestone.Next, unit);
+            counter.Text = Units.Of(shown, unit);
         }
 
         public void Grow()
@@ -96,7 +94,7 @@ public sealed partial class PlayerInfo
                 return;
 
             shown = (int)slider.Value;
-            counter.Text = shown + unit;
+            counter.Text = Units.Of(shown, unit);
         }
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class UiIngame
     private static readonly Color FreeSeat = new(1, 0.92156863f, 0.015686275f);
     private static readonly Color BrokenSeat = new(1, 0, 0);
 
-    public void FillBusloadInfo(float dist) => TripLabel("distNum_txt").Text = $"{PlayerData.ConvertDistance(dist)} mi.";
+    public void FillBusloadInfo(float dist) => TripLabel("distNum_txt").Text = Units.Of(PlayerData.ConvertDistance(dist), Units.Miles);
 
     /// <summary>Shows <paramref name="cap"/> riders among the usable seats and those lost to damage.</summary>
     public void SetCapacity(int cap, int maxCapWithoutdamage, int damage, int mandatoryPeopleCount)
