@@ -6,6 +6,9 @@ namespace Dunerova.Engine;
 public sealed class TextField : Control
 {
     private const float BlinkSeconds = 1;
+    private const float CaretGap = 5;
+
+    private float blinkFrom;
 
     public event Action? Selected;
 
@@ -13,6 +16,13 @@ public sealed class TextField : Control
 
     public Label Label { get; set; } = null!;
     public string Text { get; set; } = "";
+
+    /// <summary>Shown only while the field is being edited, to say that typing goes here.</summary>
+    public Node? Frame { get; set; }
+
+    /// <summary>A child of the label's node, put after the last character and blinking while the field is edited.
+    /// Without one, the label ends in a blinking bar.</summary>
+    public Node? Caret { get; set; }
 
     /// <summary>Counted as a reader would: an emoji is one character.</summary>
     public int MaxLength { get; set; } = int.MaxValue;
@@ -26,6 +36,7 @@ public sealed class TextField : Control
 
         World.Current.Input.Editing?.EndEdit();
         World.Current.Input.Editing = this;
+        blinkFrom = Time.Real;
         Selected?.Invoke();
     }
 
@@ -40,8 +51,11 @@ public sealed class TextField : Control
 
     internal override void Click() => Select();
 
-    internal void Type(string typed) =>
+    internal void Type(string typed)
+    {
         Text = Shorten(Text + string.Concat(typed.Where(character => !char.IsControl(character))), MaxLength);
+        blinkFrom = Time.Real;
+    }
 
     internal void PressKey(EditKey key)
     {
@@ -49,14 +63,40 @@ public sealed class TextField : Control
             EndEdit();
         else
             Text = Shorten(Text, new StringInfo(Text).LengthInTextElements - 1);
+        blinkFrom = Time.Real;
     }
 
     protected override void OnFirstFrame() => OnAfterFrame();
 
     protected override void OnAfterFrame()
     {
-        var caret = !IsEditing ? "" : Time.Real % BlinkSeconds < BlinkSeconds / 2 ? "|" : "<alpha=#00>|";
-        Label.Text = RichText.Escape(Text) + caret;
+        // The caret stays lit while the player types, and blinks once they stop.
+        var editing = IsEditing;
+        var lit = editing && (Time.Real - blinkFrom) % BlinkSeconds < BlinkSeconds / 2;
+        Frame?.Active = editing;
+        if (Caret is null)
+        {
+            Label.Text = RichText.Escape(Text) + (!editing ? "" : lit ? "|" : "<alpha=#00>|");
+            return;
+        }
+
+        Label.Text = RichText.Escape(Text);
+        Caret.Active = lit;
+        if (lit)
+            Caret.LocalPosition = Caret.LocalPosition with { X = CaretX() };
+    }
+
+    /// <summary>Just after the last character, wherever the label's alignment puts it.</summary>
+    private float CaretX()
+    {
+        var (written, box) = (Label.Measure().Size.X, Label.Node.Size.X);
+        var end = Label.Align switch
+        {
+            Align.Left => written - box / 2,
+            Align.Right => box / 2,
+            _ => written / 2,
+        };
+        return end + CaretGap;
     }
 
     protected override void OnDisable()

@@ -73,6 +73,38 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void The_name_being_typed_has_a_frame_and_a_caret_that_blinks_after_its_last_letter()
+    {
+        using var game = InProfile(player => player.playerName = "Ali");
+        var field = Profile.playerNameTxtInput;
+        var (frame, caret) = (field.Frame!, field.Caret!);
+        Assert.False(frame.ActiveInWorld || caret.ActiveInWorld);
+
+        game.TapAt(field.Node.Centre);
+        game.World.Input.Type(" Swallow");
+        game.Tick();
+        Assert.True(frame.ActiveInWorld);
+        Assert.True(caret.ActiveInWorld, "The caret is lit while the player types.");
+        var label = field.Label;
+        var textEnd = label.Node.Centre.X + label.Measure().Size.X / 2;
+        Assert.InRange(caret.Centre.X - textEnd, 2, 10);
+
+        List<bool> lit = [];
+        for (var tick = 0; tick < 2 * Time.TicksPerSecond; tick++)
+        {
+            game.Tick();
+            lit.Add(caret.ActiveInWorld);
+        }
+
+        Assert.InRange(lit.Count(shown => shown), 40, 80);
+
+        game.World.Input.PressKey(EditKey.Enter);
+        game.Tick(2);
+        Assert.Equal("Ali Swallow", game.Player.playerName);
+        Assert.False(frame.ActiveInWorld || caret.ActiveInWorld);
+    }
+
+    [Fact]
     public void The_journal_runs_up_to_the_step_being_played_and_its_portrait_follows_the_scrolling()
     {
         using var game = InProfile(_ => { });

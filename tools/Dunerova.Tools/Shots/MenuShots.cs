@@ -106,6 +106,17 @@ internal static class MenuShots
         using (var game = Driver.NewPlayer())
             AddProfilePages(album, game, "new");
 
+        using (var game = Driver.InCity())
+        {
+            // The name while it is typed: its frame, and the caret in both halves of its blink.
+            game.Tap(game.Ui.mainmenu.Child("profile"));
+            game.Wait(3);
+            game.TapAt(game.Ui.playerInfo.Child("licence/name").Centre);
+            game.World.Input.Type("Mariam");
+            album.Add(game, "name-caret", after: 1);
+            album.Add(game, "name-blink", after: 0.5f);
+        }
+
         using (var game = Driver.InCity(8, AchieveMuch))
         {
             game.Quests.activeQuestId = 8;

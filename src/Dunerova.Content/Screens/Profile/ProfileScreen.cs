@@ -59,11 +59,25 @@ public static class ProfileScreen
     private static TextField AddNameField(Node card, PlayerInfo profile)
     {
         var plate = card.AddPlate("name", 0, -8, 364, 56);
+
+        // A gold ring round the plate, and a gold caret after the name, while it is being typed.
+        var frame = plate.AddPicture("editFrame", Skin.Icon("plate_edit"), 0, 0, 364 + 14, 56 + 14);
+        (frame.Fit, frame.Border) = (ImageFit.Sliced, 28);
+        frame.Node.Active = false;
         plate.AddPicture("pencil", Art.Sprite("profile/pencil"), 154, 0, 32, 32);
         var label = plate.AddLightText("txt", -12, 0, 300, 44, 28);
         label.Wrap = false;
+        var caret = label.Node.AddPicture("caret", null, 0, 0, 4, 32);
+        caret.Color = Palette.Gold;
+        caret.Node.Active = false;
 
-        var field = plate.Add(new TextField { Label = label, MaxLength = PlayerInfo.MaxNameLength });
+        var field = plate.Add(new TextField
+        {
+            Label = label,
+            MaxLength = PlayerInfo.MaxNameLength,
+            Frame = frame.Node,
+            Caret = caret.Node,
+        });
         field.Selected += profile.SelectToChangeName;
         field.EditEnded += _ => profile.ChangeName();
         return field;
