@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Dunerova.Game.Tests;
@@ -44,6 +45,31 @@ public sealed partial class TalksTests : IDisposable
                     .Select(reply => $"{reply.First} \"{Live.Text(reply.Second!)}\"");
                 Assert.Equal(offered, written.Replies.Select(reply => reply.Label));
                 written.Replies.ForEach(reply => Answer(game, quest.id, index, written, reply));
+            }
+        }
+    }
+
+    [Fact]
+    public void A_nameplate_names_a_speaker_only_once_the_player_has_heard_the_name()
+    {
+        var texts = new Lang("English", RootTemplate.ReadTexts());
+        var heard = new StringBuilder();
+        for (var caption = 1; texts.Has($"intro{caption}"); caption++)
+            heard.AppendLine(texts.GetString($"intro{caption}"));
+
+        foreach (var quest in Story.NewQuests())
+        {
+            foreach (var (index, step) in quest.questSiquence.Index())
+            {
+                heard.AppendLine(texts.GetString(step.txt));
+                var plate = texts.GetString(step.charName!);
+                var name = plate.Split(' ')[^1];
+
+                // The driver's own plate needs no introduction, and one that describes the speaker gives no name.
+                if (step.charName != "charName0" && char.IsUpper(name[0]))
+                    Assert.True(heard.ToString().Contains(name), $"[{quest.id}.{index}] {plate}");
+                foreach (var reply in new[] { step.txtGreen, step.txtYellow, step.txtRed }.OfType<string>())
+                    heard.AppendLine(texts.GetString(reply));
             }
         }
     }
