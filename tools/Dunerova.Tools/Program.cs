@@ -11,5 +11,6 @@ var tools = new RootCommand("Dunerova's tools.")
     BenchVerb.Create(),
     DamageVerb.Create(),
     TasksVerb.Create(),
+    TalksVerb.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -143,7 +143,7 @@ public static partial class Story
         .Reply("diallo2", 17, Count9Part3)
         .Reply("diallo1", 17, EndPart9)
         .With("manager")
-        .Reply("bilet1", 18, red: CancelQuestLaterAndSave)
+        .Reply("bilet1", Unnamed.RaceManager, red: CancelQuestLaterAndSave)
         .Reply("bilet2", 18, Race9, red: CancelQuestLaterAndSave)
         .Read("amulet_compass", 18)
         .Read("amulet_compass", 18)

@@ -11,6 +11,14 @@ internal sealed class StoryWriter(int city)
     /// <summary>The one speaker whose name key carries no number.</summary>
     public const int Mechanic = -1;
 
+    /// <summary>What the nameplate says of a speaker who has not yet given a name.</summary>
+    public static class Unnamed
+    {
+        public const int Postboy = 19;
+        public const int Inspector = 20;
+        public const int RaceManager = 21;
+    }
+
     private readonly List<Quest.QuestTextAndAction> steps = [];
     private string npc = "";
 
