@@ -16,20 +16,29 @@ internal static partial class QuestScript
         [Race9Complete] = [ReturnFromLastRace, ResumeAfter, Award(Achievement.Race), Save],
     };
 
+    /// <summary>The replies that give an item of the story which nothing else gives: owning it shows them given.</summary>
+    public static readonly Dictionary<string, string> Gifts = new()
+    {
+        [GetReward4] = "questItem2",
+        [GetReward8] = ItemId.QuestWheel,
+        [GetReward8Part2] = "questItem6",
+        [EndPart9] = "questItem7",
+    };
+
     private static readonly Dictionary<string, Action[]> StoryActions = new()
     {
         [CompleteSiquence] = [Close, Next],
         [PrevSequence] = [Close, Previous],
 
-        [TakeItem3] = [Take("questItem0"), Close, Next],
-        [TakeItem4] = [Take("questItem1"), Close, Next],
-        [TakeItem6] = [Take("questItem3"), Close, Next],
-        [TakeItem6Part2] = [Take("questItem4"), Close, Next],
-        [TakeItem8] = [Take("questItem5"), Close, Next],
+        [TakeItem3] = [HandOver("questItem0"), Close, Next],
+        [TakeItem4] = [HandOver("questItem1"), Close, Next],
+        [TakeItem6] = [HandOver("questItem3"), Close, Next],
+        [TakeItem6Part2] = [HandOver("questItem4"), Close, Next],
+        [TakeItem8] = [HandOver("questItem5"), Close, Next],
         [CanSellItem8] = [AllowSale(ItemId.QuestWheel), ResumeAfter, Close, Next],
         [GetReward3] = [Give(ItemId.QuestBox), ResumeAfter, Close, Next],
-        [GetReward8] = [CloseToGiver, Give(ItemId.QuestWheel), Next],
-        [GetReward8Part2] = [Close, Give("questItem6"), Next],
+        [GetReward8] = [CloseToGiver, GiftOf(GetReward8), ResumeAfter, Next],
+        [GetReward8Part2] = [Close, GiftOf(GetReward8Part2), ResumeAfter, Next],
         [UnlockAchFirst] = [Award(Achievement.First), Close, Next],
         [UnlockAchAnotherCity] = [Award(Achievement.AnotherCity), Close, Next],
         [UnlockAchAmara] = [Award(Achievement.Amara), Close, Next],
@@ -47,10 +56,10 @@ internal static partial class QuestScript
         [TellToBuyItem6] = [Task("shortTask_quest5_text7"), ResumeAfter, CloseToNewGiver, Pause],
         [TellToBuyItem6Part2] = [Task("shortTask_quest5_text17"), ResumeAfter, CloseToNewGiver, Pause],
         [TellToBuyItem8] = [Task("shortTask_quest7_text7"), ResumeAfter, CloseToNewGiver, Pause],
-        [GetReward4] = [ResumeAfter, CloseToNewGiver, Give("questItem2"), Pause, Award(Achievement.Medallion)],
+        [GetReward4] = [ResumeAfter, CloseToNewGiver, GiftOf(GetReward4), Pause, Award(Achievement.Medallion)],
         [GetReward5] = [CloseToGiver, Give("boxRandom1"), ResumeAfter, Pause],
         [GetReward7] = [CloseToGiver, Give("boxRandom1"), ResumeAfter, Pause],
-        [EndPart9] = [ResumeAfter, CloseToNewGiver, Give("questItem7"), Pause],
+        [EndPart9] = [ResumeAfter, CloseToNewGiver, GiftOf(EndPart9), Pause],
         [CancelQuestBefore2] = [CloseToGiver, ResumeHere, Pause, GrantMap, Show(MapButton)],
 
         [EndFirst] = [OpenCitiesAfter(EndFirst), GrantMap, Complete, CloseToGiver, QueueCoins(1000)],
