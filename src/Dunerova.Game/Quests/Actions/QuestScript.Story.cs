@@ -44,6 +44,12 @@ internal static partial class QuestScript
 
     private static void ShowTaskBanner() => Live.Ui.ShowTaskMessage();
 
+    /// <summary>
+    /// Sends the player for the item that the next step asks for. The banner tells where it is had, or, if it is
+    /// owned already, whom it goes to.
+    /// </summary>
+    private static Action SendFor(string item) => ResumeAfter + Task(ItemSources[item]);
+
     private static Action SendTo(string journey) => () => Active.shouldGoToLevel = Journeys[journey];
 
     private static Action DropCounterAt(int city) => () =>

@@ -16,6 +16,16 @@ internal static partial class QuestScript
         [Race9Complete] = [ReturnFromLastRace, ResumeAfter, Award(Achievement.Race), Save],
     };
 
+    /// <summary>Where each item that a giver asks for is to be had, as the task line tells it.</summary>
+    public static readonly Dictionary<string, string> ItemSources = new()
+    {
+        ["questItem0"] = "shortTask_quest2_text4",
+        ["questItem1"] = "shortTask_quest3_text18",
+        ["questItem3"] = "shortTask_quest5_text7",
+        ["questItem4"] = "shortTask_quest5_text17",
+        ["questItem5"] = "shortTask_quest7_text7",
+    };
+
     /// <summary>The replies that give an item of the story which nothing else gives: owning it shows them given.</summary>
     public static readonly Dictionary<string, string> Gifts = new()
     {
@@ -53,9 +63,9 @@ internal static partial class QuestScript
         [CancelQuestLaterAndSaveAndNextSequence] = [ResumeAfter, CloseToNewGiver, Pause],
         [EndPart] = [ResumeAfter, CloseToNewGiver, Pause],
         [SayToOpenReward] = [CloseToGiver, ResumeAfter, Pause],
-        [TellToBuyItem6] = [Task("shortTask_quest5_text7"), ResumeAfter, CloseToNewGiver, Pause],
-        [TellToBuyItem6Part2] = [Task("shortTask_quest5_text17"), ResumeAfter, CloseToNewGiver, Pause],
-        [TellToBuyItem8] = [Task("shortTask_quest7_text7"), ResumeAfter, CloseToNewGiver, Pause],
+        [TellToBuyItem6] = [SendFor("questItem3"), CloseToNewGiver, Pause],
+        [TellToBuyItem6Part2] = [SendFor("questItem4"), CloseToNewGiver, Pause],
+        [TellToBuyItem8] = [SendFor("questItem5"), CloseToNewGiver, Pause],
         [GetReward4] = [ResumeAfter, CloseToNewGiver, GiftOf(GetReward4), Pause, Award(Achievement.Medallion)],
         [GetReward5] = [CloseToGiver, Give("boxRandom1"), ResumeAfter, Pause],
         [GetReward7] = [CloseToGiver, Give("boxRandom1"), ResumeAfter, Pause],
@@ -88,7 +98,7 @@ internal static partial class QuestScript
         [Q4goto0] = [Close, DropCounterAt(0), SendTo(Q4goto0), ResumeHere, Task("shortTask_quest3_text10"), Save],
         [ShowGarage] =
             [GrantGarage, Close, WithdrawTravel, QuietTask("shortTask_quest1_text4"), PointAt(GarageButton), Save],
-        [TellToBuyItem3] = [CloseToGiver, PointAt(GarageButton), ResumeAfter, Task("shortTask_quest2_text4"), Save],
+        [TellToBuyItem3] = [CloseToGiver, SendFor("questItem0"), PointAt(GarageButton), Save],
         [GarageCompleted] = [EndGarageLesson, Next, PointAtGarageExit],
         [Race9] = [ResumeHere, CloseToGiver, Task("quest8_text19_reply0"), Pause, StartSpecialRace],
 
