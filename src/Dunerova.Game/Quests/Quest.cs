@@ -69,12 +69,30 @@ public sealed partial class Quest(int id, int shouldGoToLevel, Quest.QuestTextAn
 
     public QuestTextAndAction GetCurrentQuestSiquence() => questSiquence[currentSiquence];
 
+    /// <summary>The line of the task banner and of the profile.</summary>
     public string GetShortTaskMessage()
     {
+        if (!HasCounter && DescribeErrand() is { } errand)
+            return errand;
         if (shortTaskMessage == "")
             return Live.Text(defaultShortTaskMessage);
 
         return GameManager.lang.Has(shortTaskMessage) ? Live.Text(shortTaskMessage) : shortTaskMessage;
+    }
+
+    /// <summary>
+    /// What the giver who waits for an item asks of the player: where the item is to be had, or, once it is owned,
+    /// whom to bring it to and where. Nothing when the giver waits for no item.
+    /// </summary>
+    public string? DescribeErrand()
+    {
+        if (ItemAwaited is not { } item)
+            return null;
+        if (!Live.Player.Owns(item))
+            return Live.Text(QuestScript.ItemSources[item]);
+
+        var (title, giver) = (Live.Text(item + "_title"), Live.Text(questSiquence[startFromSiquence].charName!));
+        return Placeholders.Fill(Live.Text("shortTask_bringItem"), title, giver, Live.Quests.cityNames[id]);
     }
 
     /// <summary>Writes the counter into the task line. A task for one passenger needs no tally.</summary>

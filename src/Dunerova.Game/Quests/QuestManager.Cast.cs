@@ -55,13 +55,17 @@ public sealed partial class QuestManager
             hand.Active = false;
     }
 
-    /// <summary>Points a hand at what the active quest's step asks the player to do next.</summary>
+    /// <summary>Points a hand at what the active quest's step asks the player to do next, unless it is done.</summary>
     public void PointForStep(Node hand)
     {
         if (Active is not { } quest)
             return;
 
-        handsForSteps[hand] = new(quest.id, quest.currentSiquence, Live.Player.currentLevel);
+        var step = new PointedStep(quest.id, quest.currentSiquence, Live.Player.currentLevel);
+        if (IsSpent(step))
+            return;
+
+        handsForSteps[hand] = step;
         ShowTutorialHand(true, hand);
     }
 

@@ -163,13 +163,13 @@ public sealed class ProfileTests
     [Fact]
     public void The_quest_line_says_what_the_story_waits_for()
     {
-        // Sent shopping, the player reads the errand, and once the item is had, who waits for it.
+        // Sent shopping, the player reads the errand, and once the item is had, whom to bring it to.
         using (var game = Storytelling.AtStep(7, 7))
         {
             game.Agree();
             Assert.Equal("Buy the Espresso Machine in the Rabat shop", QuestLine(game));
             game.Player.AddToInventory("questItem5");
-            Assert.Equal("Someone at the stop is waiting for the Espresso Machine.", QuestLine(game));
+            Assert.Equal("Bring the Espresso Machine to Gaston in Oran", QuestLine(game));
         }
 
         // The one errand that keeps its quest active says the same once the teapot is bought.
@@ -178,7 +178,7 @@ public sealed class ProfileTests
             game.Agree();
             Assert.Equal("Buy Amara the Silver Teapot in the Laayoune shop", QuestLine(game));
             game.Player.AddToInventory("questItem0");
-            Assert.Equal("Someone at the stop is waiting for the Silver Teapot.", QuestLine(game));
+            Assert.Equal("Bring the Silver Teapot to Amara in Laayoune", QuestLine(game));
         }
 
         using (var game = Driver.InCity(

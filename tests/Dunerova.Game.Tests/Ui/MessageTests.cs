@@ -26,8 +26,9 @@ public class MessageTests
     {
         using var game = Driver.InCity(2);
         var quest = game.Quests.quests[2];
-        quest.startFromSiquence = Array.FindIndex(quest.questSiquence, step => step.requiredItem is not null);
-        var step = quest.questSiquence[quest.startFromSiquence];
+        var asks = Array.FindIndex(quest.questSiquence, step => step.requiredItem is not null);
+        quest.startFromSiquence = asks;
+        var step = quest.questSiquence[asks];
         if (owned)
             game.Player.AddToInventory(step.requiredItem!);
 
@@ -37,7 +38,7 @@ public class MessageTests
         Assert.Equal(Live.Text(step.txtGreen!), button.FirstLabel().Text);
         game.TapAt(button.Centre);
 
-        Assert.Equal(owned, quest.currentSiquence > quest.startFromSiquence);
+        Assert.Equal(owned, quest.currentSiquence > asks);
     }
 
     [Fact]

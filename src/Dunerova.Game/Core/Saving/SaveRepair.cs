@@ -18,6 +18,7 @@ internal static class SaveRepair
         var progress = QuestsComplete(player, story, repairs);
         var quest = story.GetQuestById(progress);
         ReconcileTask(story, quest, repairs);
+        ReconcileAnsweredSteps(player, quest, repairs);
         ReconcileWaitingStep(player, story, quest, repairs);
 
         var turn = StoryTurn.Reached(story, progress);
@@ -117,6 +118,32 @@ internal static class SaveRepair
             repairs.Add($"quest {quest.id} counts its own task");
         Set(ref story.activeQuestId, quest.id, "active quest", repairs);
     }
+
+    /// <summary>
+    /// A quest that waits for its giver resumes past the steps that the inventory shows answered: a hand-over whose item
+    /// is owned out of sight, and a gift that is owned. Resumed at such a step, the giver would ask for the item, or pay
+    /// for it, once more.
+    /// </summary>
+    private static void ReconcileAnsweredSteps(PlayerData player, Quest? quest, List<string> repairs)
+    {
+        if (quest is null || quest.HasCounter)
+            return;
+
+        var step = quest.startFromSiquence;
+        while (step < quest.questSiquence.Length - 1 && IsAnswered(player, quest.questSiquence[step]))
+            step++;
+        if (step == quest.startFromSiquence)
+            return;
+
+        // The task line that sent the player for the item is spent with it.
+        if (quest.ItemAwaited is not null)
+            quest.shortTaskMessage = "";
+        Set(ref quest.startFromSiquence, step, $"quest {quest.id} resumes at step", repairs);
+    }
+
+    private static bool IsAnswered(PlayerData player, Quest.QuestTextAndAction step) =>
+        (step.requiredItem is { } item && player.GetInventoryItemById(item) is { isInvisible: true })
+        || (step.actionGreen is { } reply && QuestScript.Gifts.TryGetValue(reply, out var gift) && player.Owns(gift));
 
     /// <summary>
     /// A quest that waits for its giver stands where its last dialogue left it: at its resume step, a reply before it,

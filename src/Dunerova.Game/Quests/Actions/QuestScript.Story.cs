@@ -44,6 +44,12 @@ internal static partial class QuestScript
 
     private static void ShowTaskBanner() => Live.Ui.ShowTaskMessage();
 
+    /// <summary>
+    /// Sends the player for the item that the next step asks for. The banner tells where it is had, or, if it is
+    /// owned already, whom it goes to.
+    /// </summary>
+    private static Action SendFor(string item) => ResumeAfter + Task(ItemSources[item]);
+
     private static Action SendTo(string journey) => () => Active.shouldGoToLevel = Journeys[journey];
 
     private static Action DropCounterAt(int city) => () =>
@@ -63,12 +69,20 @@ internal static partial class QuestScript
 
     private static Action Give(string item) => () => Live.Ui.AddAndAnimateReward(item);
 
+    private static Action GiftOf(string reply) => Give(Gifts[reply]);
+
     /// <summary>Hands an item over: it stays owned, out of sight, and no longer counts as new.</summary>
     private static Action Take(string item) => () =>
     {
         Live.Player.GetInventoryItemById(item)?.isInvisible = true;
         Live.Ui.OnInventoryChanged();
     };
+
+    /// <summary>
+    /// Takes the item that the giver asked for. The talk resumes after the asking step, and the task line that sent
+    /// the player for the item is spent.
+    /// </summary>
+    private static Action HandOver(string item) => Take(item) + ResumeAfter + QuietTask("");
 
     private static Action AllowSale(string item) => () => Live.Player.GetInventoryItemById(item)?.sellable = true;
 

@@ -16,20 +16,39 @@ internal static partial class QuestScript
         [Race9Complete] = [ReturnFromLastRace, ResumeAfter, Award(Achievement.Race), Save],
     };
 
+    /// <summary>Where each item that a giver asks for is to be had, as the task line tells it.</summary>
+    public static readonly Dictionary<string, string> ItemSources = new()
+    {
+        ["questItem0"] = "shortTask_quest2_text4",
+        ["questItem1"] = "shortTask_quest3_text18",
+        ["questItem3"] = "shortTask_quest5_text7",
+        ["questItem4"] = "shortTask_quest5_text17",
+        ["questItem5"] = "shortTask_quest7_text7",
+    };
+
+    /// <summary>The replies that give an item of the story which nothing else gives: owning it shows them given.</summary>
+    public static readonly Dictionary<string, string> Gifts = new()
+    {
+        [GetReward4] = "questItem2",
+        [GetReward8] = ItemId.QuestWheel,
+        [GetReward8Part2] = "questItem6",
+        [EndPart9] = "questItem7",
+    };
+
     private static readonly Dictionary<string, Action[]> StoryActions = new()
     {
         [CompleteSiquence] = [Close, Next],
         [PrevSequence] = [Close, Previous],
 
-        [TakeItem3] = [Take("questItem0"), Close, Next],
-        [TakeItem4] = [Take("questItem1"), Close, Next],
-        [TakeItem6] = [Take("questItem3"), Close, Next],
-        [TakeItem6Part2] = [Take("questItem4"), Close, Next],
-        [TakeItem8] = [Take("questItem5"), Close, Next],
+        [TakeItem3] = [HandOver("questItem0"), Close, Next],
+        [TakeItem4] = [HandOver("questItem1"), Close, Next],
+        [TakeItem6] = [HandOver("questItem3"), Close, Next],
+        [TakeItem6Part2] = [HandOver("questItem4"), Close, Next],
+        [TakeItem8] = [HandOver("questItem5"), Close, Next],
         [CanSellItem8] = [AllowSale(ItemId.QuestWheel), ResumeAfter, Close, Next],
         [GetReward3] = [Give(ItemId.QuestBox), ResumeAfter, Close, Next],
-        [GetReward8] = [CloseToGiver, Give(ItemId.QuestWheel), Next],
-        [GetReward8Part2] = [Close, Give("questItem6"), Next],
+        [GetReward8] = [CloseToGiver, GiftOf(GetReward8), ResumeAfter, Next],
+        [GetReward8Part2] = [Close, GiftOf(GetReward8Part2), ResumeAfter, Next],
         [UnlockAchFirst] = [Award(Achievement.First), Close, Next],
         [UnlockAchAnotherCity] = [Award(Achievement.AnotherCity), Close, Next],
         [UnlockAchAmara] = [Award(Achievement.Amara), Close, Next],
@@ -44,13 +63,13 @@ internal static partial class QuestScript
         [CancelQuestLaterAndSaveAndNextSequence] = [ResumeAfter, CloseToNewGiver, Pause],
         [EndPart] = [ResumeAfter, CloseToNewGiver, Pause],
         [SayToOpenReward] = [CloseToGiver, ResumeAfter, Pause],
-        [TellToBuyItem6] = [Task("shortTask_quest5_text7"), ResumeAfter, CloseToNewGiver, Pause],
-        [TellToBuyItem6Part2] = [Task("shortTask_quest5_text17"), ResumeAfter, CloseToNewGiver, Pause],
-        [TellToBuyItem8] = [Task("shortTask_quest7_text7"), ResumeAfter, CloseToNewGiver, Pause],
-        [GetReward4] = [ResumeAfter, CloseToNewGiver, Give("questItem2"), Pause, Award(Achievement.Medallion)],
+        [TellToBuyItem6] = [SendFor("questItem3"), CloseToNewGiver, Pause],
+        [TellToBuyItem6Part2] = [SendFor("questItem4"), CloseToNewGiver, Pause],
+        [TellToBuyItem8] = [SendFor("questItem5"), CloseToNewGiver, Pause],
+        [GetReward4] = [ResumeAfter, CloseToNewGiver, GiftOf(GetReward4), Pause, Award(Achievement.Medallion)],
         [GetReward5] = [CloseToGiver, Give("boxRandom1"), ResumeAfter, Pause],
         [GetReward7] = [CloseToGiver, Give("boxRandom1"), ResumeAfter, Pause],
-        [EndPart9] = [ResumeAfter, CloseToNewGiver, Give("questItem7"), Pause],
+        [EndPart9] = [ResumeAfter, CloseToNewGiver, GiftOf(EndPart9), Pause],
         [CancelQuestBefore2] = [CloseToGiver, ResumeHere, Pause, GrantMap, Show(MapButton)],
 
         [EndFirst] = [OpenCitiesAfter(EndFirst), GrantMap, Complete, CloseToGiver, QueueCoins(1000)],
@@ -79,7 +98,7 @@ internal static partial class QuestScript
         [Q4goto0] = [Close, DropCounterAt(0), SendTo(Q4goto0), ResumeHere, Task("shortTask_quest3_text10"), Save],
         [ShowGarage] =
             [GrantGarage, Close, WithdrawTravel, QuietTask("shortTask_quest1_text4"), PointAt(GarageButton), Save],
-        [TellToBuyItem3] = [CloseToGiver, PointAt(GarageButton), ResumeAfter, Task("shortTask_quest2_text4"), Save],
+        [TellToBuyItem3] = [CloseToGiver, SendFor("questItem0"), PointAt(GarageButton), Save],
         [GarageCompleted] = [EndGarageLesson, Next, PointAtGarageExit],
         [Race9] = [ResumeHere, CloseToGiver, Task("quest8_text19_reply0"), Pause, StartSpecialRace],
 

@@ -132,8 +132,7 @@ public sealed partial class PlayerInfo : Component
         }
 
         Live.Ui.HideTaskMessage();
-        var bring = quest.AwaitsPurchase ? BringLine(quest) : null;
-        currentQuestTxt.Text = bring ?? quest.GetShortTaskMessage();
+        currentQuestTxt.Text = quest.GetShortTaskMessage();
         StartRoutine(Live.Ui.FadeInText(currentQuestTxt, 20, 5));
     }
 
@@ -145,26 +144,12 @@ public sealed partial class PlayerInfo : Component
         if (Quests.GetQuestById(city) is not { } quest)
             return Live.Text("profile_storyDone");
 
-        if (quest.ItemAwaited is { } needed && !Player.Owns(needed))
-            return quest.shortTaskMessage != "" ? quest.GetShortTaskMessage() : WaitsFor(quest, needed);
-        if (BringLine(quest) is { } bring)
-            return bring;
+        if (quest.DescribeErrand() is { } errand)
+            return errand;
 
         return city == here
             ? Live.Text("profile_noQuest")
             : Placeholders.Fill(Live.Text("profile_storyElsewhere"), Quests.cityNames[city]);
-    }
-
-    /// <summary>The line for a quest whose giver waits for an item that the player has.</summary>
-    private static string? BringLine(Quest quest) =>
-        quest.ItemAwaited is { } item && Player.Owns(item) ? WaitsFor(quest, item) : null;
-
-    private static string WaitsFor(Quest quest, string item)
-    {
-        var title = Live.Text(item + "_title");
-        return quest.id == Player.currentLevel
-            ? Placeholders.Fill(Live.Text("profile_itemAwaitedHere"), title)
-            : Placeholders.Fill(Live.Text("profile_itemAwaited"), Quests.cityNames[quest.id], title);
     }
 
     private sealed record Rank(int Quests, string TextKey, string? Award = null);
