@@ -32,9 +32,10 @@ public sealed partial class Level
 
     private static float FeetY(Node person) => person.Y - person.Get<Man>().HalfHeight;
 
-    /// <summary>Whether someone of that figure already stands at the stop or rides the bus.</summary>
+    /// <summary>Whether someone of that figure already rides the bus, waits in the queue or looks on from the stop.</summary>
     private bool IsInSight(string figure) =>
-        platformPeopleInst.Exists(node => node.Name == figure) || peopleInst.Exists(node => node.Name == figure);
+        peopleInst.Exists(node => node.Name == figure)
+        || platformPeopleInst.Exists(node => node.Name == figure && !ManState.IsQuestCharacter(node.Get<Man>().state));
 
     private static Man MakePerson(Template template, Vector2 position, Node parent, Layer layer)
     {
