@@ -19,7 +19,7 @@ public sealed class UprightTests
 
     [Theory]
     [MemberData(nameof(CitiesAndRolls))]
-    public void A_station_and_its_shop_stand_plumb_on_a_tilted_stop_with_the_downhill_edge_on_the_pavement(
+    public void A_station_its_shop_and_the_skyline_stand_plumb_on_a_tilted_stop_with_the_downhill_edge_on_the_pavement(
         int city, float roll)
     {
         using var game = Driver.InCity(city);
@@ -34,6 +34,7 @@ public sealed class UprightTests
 
         Assert.Equal(0, pavement.Rotation, Plumb);
         Assert.Equal(roll, station.Child("name").Rotation, Plumb);
+        Assert.Equal(roll, game.Level.cityBgInst.Child("rig/skyline").Rotation, Plumb);
         foreach (var building in buildings)
             AssertStandsOn(game, building, ground[building], $"the {building.Name} of {game.Quests.cityNames[city]}");
     }
