@@ -9,9 +9,10 @@ internal static class CoverScreen
         var frame = ui.cover.AddPicture("picture", null, 0, 0, Canvas.Width, Canvas.Height);
         var pictures = Art.Names("covers").Select(Art.Sprite);
 
-        var title = ui.cover.AddChild("title", 0, 222);
+        // Drawn close under the top edge, so that it leaves the riders on the demo bus room for their heads.
+        var title = ui.cover.AddChild("title", 0, 238);
         title.Add(new TiltParallax { Amount = 10 });
-        title.AddPicture("logo", Skin.Icon("logo"), 0, 0, 770, 255).Node
+        title.AddPicture("logo", Skin.Icon("logo"), 0, 0, 700, 232).Node
             .Add(new Animator().With("sway", new Clip(5, loop: true)
                 .Rotate("", 0, 1, 0, -1, 0).MoveY("", 0, 4, 0, 4, 0)));
 

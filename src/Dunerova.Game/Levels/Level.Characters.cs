@@ -48,7 +48,8 @@ public sealed partial class Level
             removeQuestPersonFromPlatform();
         if (questPersonOnPlatform is not null)
             return;
-        if (Live.Quests.ReturnQuestMan(QuestManager.QuestGiver) is not { } template)
+        // One who rides the bus or waits in the queue does not stand at the stop as well.
+        if (Live.Quests.ReturnQuestMan(QuestManager.QuestGiver) is not { } template || IsInSight(template.Name))
             return;
 
         float y = QuestGiverY.GetValueOrDefault(PassengerBag.KindOf(template), -1 - Scatter());

@@ -32,6 +32,11 @@ public sealed partial class Level
 
     private static float FeetY(Node person) => person.Y - person.Get<Man>().HalfHeight;
 
+    /// <summary>Whether someone of that figure already rides the bus, waits in the queue or looks on from the stop.</summary>
+    private bool IsInSight(string figure) =>
+        peopleInst.Exists(node => node.Name == figure)
+        || platformPeopleInst.Exists(node => node.Name == figure && !ManState.IsQuestCharacter(node.Get<Man>().state));
+
     private static Man MakePerson(Template template, Vector2 position, Node parent, Layer layer)
     {
         var node = template.Make(position, parent);
@@ -72,14 +77,11 @@ public sealed partial class Level
     public void addGapersToPlatform()
     {
         ClearPlatform();
-        bool hasCow = false;
         for (int left = Rng.Int(4, 10); left > 0; left--)
         {
             int look = Rng.Int(0, people.Length);
-            bool isCow = PassengerBag.KindOf(people[look]) == PassengerKind.Cow;
-            if (isCow && hasCow)
+            for (int tries = 0; tries < people.Length && IsTwin(people[look]); tries++)
                 look = (look + 1) % people.Length;
-            hasCow |= isCow;
 
             var bystander = StandOnPlatform(people[look], Rng.Range(-10, 0), busStopInst, Layer.Default);
             bystander.savedCoords = new Vector3(bystander.Node.Position, 0);
@@ -89,6 +91,13 @@ public sealed partial class Level
 
         sortPeopleOnPlatform(true);
     }
+
+    /// <summary>Someone whose figure is in sight already, or a second cow.</summary>
+    private bool IsTwin(Template look) => PassengerBag.IsSomeone(look)
+        ? IsInSight(look.Name)
+        : PassengerBag.KindOf(look) == PassengerKind.Cow && platformPeopleInst.Exists(IsCow);
+
+    private static bool IsCow(Node node) => node.Get<Man>().passengerName == PassengerKind.Cow;
 
     public void MoveGasperOnPlatform(Node obj) => MoveGasperOnPlatform(obj, true);
 
@@ -123,7 +132,7 @@ public sealed partial class Level
             : null;
 
         for (int place = 0; place < Live.Quests.cityPeople[Live.Player.currentLevel]; place++)
-            JoinQueue(place == 0 && special is not null ? special : bag.Draw(), fromX: -15, seconds: 2.2f);
+            JoinQueue(place == 0 && special is not null ? special : bag.Draw(IsInSight), fromX: -15, seconds: 2.2f);
 
         After(2, loadMandatoryPassangers);
         sortPeopleOnPlatform(true);
@@ -133,7 +142,7 @@ public sealed partial class Level
     {
         var bag = FillBag();
         for (int i = 0; i < customNumber; i++)
-            JoinQueue(bag.Draw(), fromX: -8, seconds: 1.2f);
+            JoinQueue(bag.Draw(IsInSight), fromX: -8, seconds: 1.2f);
 
         sortPeopleOnPlatform(true);
         After(1, UpdateCapacity);

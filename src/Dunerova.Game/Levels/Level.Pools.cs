@@ -95,6 +95,7 @@ public sealed partial class Level
     private void Place(Node piece, Vector2 position, bool moving = true)
     {
         piece.Position = position;
+        piece.TryGet<Upright>()?.Forget();
         piece.Scroller().UpdateSpeed(speed);
         piece.Scroller().Activate(moving);
         if (!activeBgInsts.Contains(piece))

@@ -187,10 +187,12 @@ public sealed partial class Level
         Place(prop, new Vector2(x, Rng.Range(0, size * prop.Height / 2) - 2.25f));
         prop.SortInto(SortingLayer.BackRoad, PropOrder);
         prop.ScaleFacingEitherWay(size);
+        var stance = prop.Get<Upright>();
+        stance.lean = 0;
         if (!IsOnCoast)
             return;
 
-        prop.Rotation = Rng.Range(-8, 8);
+        stance.lean = Rng.Range(-8, 8);
         prop.Scroller().UpdateSpeed(speed * (1 + Rng.Range(-0.15f, 0.35f)));
     }
 

@@ -10,6 +10,9 @@ public sealed partial class Level
     private const int BackRowOrder = 100;
     private const int FrontRowOrder = 200;
 
+    /// <summary>The highest that a cover rider's figure reaches while the view is level, in world units.</summary>
+    private const float CoverHeadroom = 1.1f;
+
     /// <summary>Everything in the bus or fallen from it, in the order it came aboard.</summary>
     public readonly List<Node> peopleInst = [];
 
@@ -108,14 +111,26 @@ public sealed partial class Level
         person.Picture().Color = Color.White;
     }
 
-    /// <summary>Fills the bus of the title cover with passengers who are already seated.</summary>
+    /// <summary>
+    /// Fills the bus of the title cover with passengers who are already seated, each where the top of its figure stays
+    /// under the title's logo as the view rolls: none on an upper deck.
+    /// </summary>
     public void loadRandomPassangersToCover(int howManyPassangers)
     {
         var bag = PassengerBag.Of(people, PassengerKind.Man, PassengerKind.Cow);
-        for (int i = 0; i < howManyPassangers && ReturnFreeSeat(true, howManyPassangers + 3) is { } seat; i++)
+        var seats = _body.seatsCoords.Take(howManyPassangers + 3).ToArray();
+        for (int tries = 0; peopleInst.Count < howManyPassangers && tries < 3 * howManyPassangers; tries++)
         {
             var person = MakePerson(bag.Draw(), Vector2.Zero, _body.Node, Layer.FrontObj);
-            person.Node.Position = TakeSeat(person, seat);
+            float height = 2 * person.HalfHeight;
+            var free = Array.FindAll(seats, seat => seat.isFree && seat.seatCoords.Y + height < CoverHeadroom);
+            if (free.Length == 0)
+            {
+                person.Node.Destroy();
+                continue;
+            }
+
+            person.Node.Position = TakeSeat(person, Rng.Pick(free));
             changeToSitAnimationNoSound(peopleInst.Count - 1);
             AddWeightToBody(true);
         }

@@ -154,6 +154,7 @@ public sealed partial class Level
     private void StartDemo()
     {
         loadRandomPassangersToCover(CoverPassengers);
+        camRotation = CoverSway;
         maxSpeed = -8;
         speedBoost = BoostSpeedFor(maxSpeed);
         currentSpawn = 0;

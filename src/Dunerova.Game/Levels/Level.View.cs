@@ -19,6 +19,9 @@ public sealed partial class Level
 
     /// <summary>The furthest sway, as the sine of half the angle: about 14 degrees.</summary>
     private const float MaxSway = 0.12f;
+
+    /// <summary>The cover rolls about 7 degrees at most, so that its riders' heads stay clear of the title.</summary>
+    private const float CoverSway = 0.06f;
     private const float SwayPerStep = 2 * Time.Step;
     private const float TiltReach = 0.35f;
 
@@ -139,7 +142,8 @@ public sealed partial class Level
         {
             timeSinceLastCamRotation = 0;
             camRotationSpawnRate = NextSwaySeconds();
-            camRotation = Rng.Range(-MaxSway, MaxSway);
+            float widest = isDemoLevel ? CoverSway : MaxSway;
+            camRotation = Rng.Range(-widest, widest);
         }
 
         float toGo = camRotation - MathF.Sin(float.DegreesToRadians(MainCamera.Rotation) / 2);

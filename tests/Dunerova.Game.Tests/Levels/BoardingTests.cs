@@ -118,4 +118,93 @@ public sealed class BoardingTests
         for (var i = 0; i < 2; i++)
             Assert.Equal(round.Select(person => person.Name).Order(), round.Select(_ => bag.Draw().Name).Order());
     }
+
+    public static TheoryData<string> WaysToTheStop => ["boarding", "ten more", "one more at a time", "sent back"];
+
+    [Theory]
+    [MemberData(nameof(WaysToTheStop))]
+    public void No_one_stands_in_the_queue_and_rides_the_bus_in_the_same_figure(string way)
+    {
+        using var game = Driver.Boarding(arrange: (player, quests) =>
+        {
+            Driver.Install(player, "body6", "engine7");
+            player.tutorial = TutorialStep.LastRouteHint + 1;
+            quests.cityPeople[2] = way == "boarding" ? QuestManager.FullStop : 9;
+        });
+        game.BoardAllWhoFit();
+        game.Wait(1);
+
+        var level = game.Level;
+        switch (way)
+        {
+            case "ten more":
+                game.Ui.AddMorePassengers();
+                break;
+            case "one more at a time":
+                for (var i = 0; i < 8; i++)
+                    level.AddCustomPassangersNumberToPlatform(1);
+                break;
+            case "sent back":
+                game.Ui.AddMorePassengers();
+                game.Wait(1.5f);
+                for (var i = 0; i < 3; i++)
+                    level.removeAnotherPassanger();
+                game.Wait(1);
+                level.loadAnotherPassanger();
+                break;
+        }
+
+        game.Wait(2);
+        var figures = FiguresAtTheStop(game);
+        Assert.True(figures.Count > 12, $"Only {figures.Count} people are at the stop.");
+        Assert.Equal(figures.Distinct(), figures);
+    }
+
+    [Fact]
+    public void A_quest_giver_who_waits_in_the_queue_does_not_stand_at_the_stop_as_well()
+    {
+        using var game = Driver.InCity(0);
+        var quest = game.Quests.quests[game.Quests.activeQuestId = 3];
+        (quest.countTo, quest.countFromCity, quest.countToCity, quest.countDeliveryId) = (1, 0, 3, PassengerKind.Chiumbo);
+        var here = game.Quests.quests[0];
+        here.questSiquence[Math.Min(here.startFromSiquence, here.questSiquence.Length - 1)].npc = "chiumbo";
+        game.StartBoarding(to: 3);
+
+        game.Level.AddQuestPersonToPlatform(forceNewGameObject: true);
+
+        Assert.Equal(["chiumbo"], FiguresAtTheStop(game).Where(figure => figure == "chiumbo"));
+    }
+
+    [Fact]
+    public void The_bystanders_at_a_stop_are_each_someone_else()
+    {
+        for (var seed = 1; seed <= 12; seed++)
+        {
+            using var game = Driver.InCity(seed: seed);
+            var figures = FiguresAtTheStop(game);
+            Assert.Equal(figures.Distinct(), figures);
+        }
+    }
+
+    private static List<string> FiguresAtTheStop(Driver game) =>
+    [
+        .. game.Level.peopleInst.Concat(game.Level.platformPeopleInst)
+            .Where(node => node.Get<Man>().passengerName is PassengerKind.Man or PassengerKind.Chiumbo)
+            .Select(node => node.Name),
+    ];
+
+    [Fact]
+    public void A_bag_passes_over_those_in_sight_and_repeats_a_figure_only_when_everyone_is()
+    {
+        using var game = Driver.InCity();
+        var people = Array.FindAll(game.Level.people, PassengerBag.IsSomeone);
+        var bag = PassengerBag.Of(people, PassengerKind.Man);
+        var inSight = new HashSet<string>(people.Take(5).Select(person => person.Name));
+
+        var drawn = Enumerable.Range(0, people.Length - 5).Select(_ => bag.Draw(inSight.Contains).Name).ToList();
+        Assert.Equal(people.Skip(5).Select(person => person.Name).Order(), drawn.Order());
+
+        inSight.UnionWith(drawn);
+        Assert.Contains(bag.Draw(inSight.Contains).Name, inSight);
+    }
 }

@@ -24,12 +24,24 @@ public sealed class PassengerBag(IReadOnlyList<Template> entries)
         return new PassengerBag([.. people.SelectMany(person => Enumerable.Repeat(person, Entries(person)))]);
     }
 
-    public Template Draw()
+    /// <summary>Each of the region's people is one figure; goods and beasts may come in numbers.</summary>
+    public static bool IsSomeone(Template entry) => KindOf(entry) is PassengerKind.Man or PassengerKind.Chiumbo;
+
+    public Template Draw() => Draw(_ => false);
+
+    /// <summary>
+    /// Passes over anyone whose figure is in sight already, looking into the next round when all that are left of
+    /// this one are. Only where everyone the bag holds is in sight does a figure come twice.
+    /// </summary>
+    public Template Draw(Predicate<string> inSight)
     {
-        if (undrawn.Count == 0)
+        bool IsFree(Template entry) => !IsSomeone(entry) || !inSight(entry.Name);
+
+        if (undrawn.Count == 0 || !undrawn.Exists(IsFree))
             undrawn.AddRange(entries);
 
-        var drawn = Rng.Pick(undrawn);
+        var free = undrawn.FindAll(IsFree);
+        var drawn = Rng.Pick(free.Count > 0 ? free : undrawn);
         undrawn.Remove(drawn);
         return drawn;
     }
