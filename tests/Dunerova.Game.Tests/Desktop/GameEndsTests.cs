@@ -13,29 +13,31 @@ public sealed class GameEndsTests : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly string data = Directory.CreateTempSubdirectory("dunerova").FullName;
-    private readonly Process display;
-    private readonly string displayName;
+    private readonly List<Process> games = [];
+    private Process? display;
+    private string displayName = "";
     private bool sealedUp;
-
-    public GameEndsTests()
-    {
-        display = Process.Start(new ProcessStartInfo(
-            "Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp"])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
-        _ = display.StandardError.ReadToEndAsync();
-        displayName = $":{display.StandardOutput.ReadLine()}";
-    }
 
     public void Dispose()
     {
+        // A game that a test gave up on would otherwise be left waiting.
+        foreach (var game in games)
+        {
+            if (!game.HasExited)
+                game.Kill();
+            game.WaitForExit();
+            game.Dispose();
+        }
+
         Seal(false);
-        if (!display.HasExited)
-            display.Kill();
-        display.WaitForExit();
-        display.Dispose();
+        if (display is not null)
+        {
+            if (!display.HasExited)
+                display.Kill();
+            display.WaitForExit();
+            display.Dispose();
+        }
+
         Directory.Delete(data, recursive: true);
     }
 
@@ -45,7 +47,7 @@ public sealed class GameEndsTests : IDisposable
     [InlineData("the display server dropping the game")]
     public void What_saves_that_failed_left_is_written_when_the_game_ends_by(string end)
     {
-        using var game = StartGame();
+        var game = StartGame();
         var window = WindowOf(game);
         ClickUntil(game, window, "-addQuestPersonToPlatform", Cover, Skip);
 
@@ -77,26 +79,92 @@ public sealed class GameEndsTests : IDisposable
         Assert.Equal(0, SaveText.ToInt(saved.activeQuestId));
     }
 
+    [RealWindowTheory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void A_pipe_at_the_saves_name_is_set_aside_and_the_game_plays_and_ends_by_signal(string signal)
+    {
+        var save = Path.Join(data, SaveSystem.FileName);
+        MakePipe(save);
+
+        var game = StartGame();
+        ClickUntil(game, WindowOf(game), "-addQuestPersonToPlatform", Cover, Skip);
+        Signal(game, signal);
+
+        Assert.True(game.WaitForExit(Patience), "The game did not end.");
+        Assert.Equal(0, game.ExitCode);
+        Assert.Contains($"The unreadable save file is kept as {SaveSystem.FileName}.unreadable1", Log());
+        Assert.False(File.Exists(save));
+        Assert.Throws<NotAPlainFileException>(() => new DiskFolder(data).Read($"{SaveSystem.FileName}.unreadable1"));
+    }
+
+    [Theory]
+    [InlineData("a pipe", "is not a plain file")]
+    [InlineData("a folder", "is a folder")]
+    public async Task A_start_with_no_file_in_the_logs_place_is_turned_away_at_once_with_a_sentence(string what, string said)
+    {
+        var log = Path.Join(data, LogFile.Name);
+        if (what == "a pipe")
+            MakePipe(log);
+        else
+            Directory.CreateDirectory(log);
+
+        var game = StartGame(onTheDisplay: false);
+        var error = await game.StandardError.ReadToEndAsync().WaitAsync(Patience);
+        await game.WaitForExitAsync().WaitAsync(Patience);
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.Equal(
+            $"The data folder '{data}' cannot be written: '{LogFile.Name}' {said}. Remove it, or choose another folder "
+                + "with --data-dir.",
+            error.Trim());
+    }
+
     private static readonly string Cover = "640 420";
     private static readonly string Skip = "1180 50";
     private static readonly string Uncle = "400 430";
     private static readonly string Next = "560 405";
     private static readonly string Play = "1180 620";
 
-    private Process StartGame()
+    /// <param name="onTheDisplay">Whether a display of the test's own is there for the window, or none at all.</param>
+    private Process StartGame(bool onTheDisplay = true)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(Launcher).Assembly.Location, "--data-dir", data])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        start.Environment["DISPLAY"] = displayName;
+        start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment.Remove("XDG_RUNTIME_DIR");
+        if (onTheDisplay)
+            start.Environment["DISPLAY"] = OpenDisplay();
         var game = Process.Start(start)!;
+        games.Add(game);
         _ = game.StandardOutput.ReadToEndAsync();
-        _ = game.StandardError.ReadToEndAsync();
+        if (onTheDisplay)
+            _ = game.StandardError.ReadToEndAsync();
         return game;
+    }
+
+    /// <summary>Starts a display server of the test's own, on the first free number.</summary>
+    private string OpenDisplay()
+    {
+        display = Process.Start(new ProcessStartInfo(
+            "Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        _ = display.StandardError.ReadToEndAsync();
+        return displayName = $":{display.StandardOutput.ReadLine()}";
+    }
+
+    private static void MakePipe(string path)
+    {
+        using var make = Process.Start("mkfifo", [path])!;
+        make.WaitForExit();
+        Assert.Equal(0, make.ExitCode);
     }
 
     private string WindowOf(Process game)
