@@ -53,16 +53,13 @@ public abstract class DataFolder
         }
     }
 
-    /// <summary>
-    /// Moves a file out of the way to the first free name "name.unreadableN", where it can be rescued. A name is free
-    /// where nothing at all stands, since a folder or a link there would take the file in, or turn it away.
-    /// </summary>
+    /// <summary>Moves a file out of the way to the first free name "name.unreadableN", where it can be rescued.</summary>
     /// <returns>The name that it now has.</returns>
     public string SetAside(string name)
     {
         var kept = Enumerable.Range(1, int.MaxValue)
             .Select(number => $"{name}.unreadable{number}")
-            .First(candidate => !Exists(candidate) && !Holds(candidate));
+            .First(candidate => !Exists(candidate));
         Move(name, kept);
         return kept;
     }

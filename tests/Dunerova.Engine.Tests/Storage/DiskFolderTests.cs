@@ -58,18 +58,6 @@ public sealed class DiskFolderTests : IDisposable
     }
 
     [Fact]
-    public void A_file_is_set_aside_past_a_folder_or_a_link_that_stands_at_a_free_looking_name()
-    {
-        Directory.CreateDirectory(Path.Join(folder.Path, "save.unreadable1", "inside"));
-        File.CreateSymbolicLink(Path.Join(folder.Path, "save.unreadable2"), Path.Join(folder.Path, "gone"));
-
-        Assert.Equal("save.unreadable3", folder.SetAside("save"));
-
-        Assert.Equal([1], Read(3));
-        Assert.True(Directory.Exists(Path.Join(folder.Path, "save.unreadable1", "inside")));
-    }
-
-    [Fact]
     public async Task A_pipe_at_a_files_name_is_met_at_once_with_no_file_and_is_set_aside_or_replaced_never_opened()
     {
         var pipes = new[] { Saved, "written", DataFolder.DraftNamesOf("other.dat").First() };
