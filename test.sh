@@ -3,5 +3,6 @@
 set -euo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 
-require "${drawing_packages[@]}"
+# The tests of the real window open it on a display of their own, and click in it.
+require "${drawing_packages[@]}" "${window_packages[@]}" "${virtual_display_packages[@]}" xdotool
 exec dotnet test "$root/Dunerova.slnx" --configuration Release "$@"

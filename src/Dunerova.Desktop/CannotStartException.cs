@@ -6,6 +6,11 @@ public sealed class CannotStartException(string message) : Exception(message)
     public static CannotStartException Unwritable(string folder) =>
         new($"The data folder '{folder}' cannot be written; choose another with --data-dir.");
 
+    /// <summary>Something that is no file stands at one of the game's names in the folder.</summary>
+    public static CannotStartException InTheWay(string folder, NotAPlainFileException inTheWay) =>
+        new($"The data folder '{folder}' cannot be written: {inTheWay.Message}. Remove it, or choose another folder "
+            + "with --data-dir.");
+
     public static CannotStartException InUse(string folder) =>
         new($"The data folder '{folder}' is in use by another run of the game; close that one, or choose another "
             + "folder with --data-dir.");

@@ -23,6 +23,8 @@ public sealed unsafe partial class GameWindow
             if (world.HasFocus)
                 HandleInput(happened, world.Input);
         }
+
+        CheckDisplay();
     }
 
     private void UpdateFocus() => world.SetFocus(!hasLostFocus && !isMinimised);
@@ -31,7 +33,8 @@ public sealed unsafe partial class GameWindow
     {
         switch (type)
         {
-            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED
+                or SDL_EventType.SDL_EVENT_WINDOW_DESTROYED:
                 IsClosed = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:

@@ -30,6 +30,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new CannotStartException("There is no display to open the game's window on.");
 
+        WatchDisplay();
+
         GlSurface.RequestFormat();
         window = SDL_CreateWindow(Title, (int)Canvas.Width, (int)Canvas.Height, Style | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (window is null)
@@ -138,6 +140,10 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Dispose()
     {
+        // What is left goes with the process; asking a lost display to free it would only be turned down.
+        if (displayLost)
+            return;
+
         painter.Dispose();
         surface.Dispose();
         SDL_DestroyCursor(hand);

@@ -21,7 +21,7 @@ public sealed class Launcher : IDisposable
     public Launcher()
     {
         signals = Array.ConvertAll(
-            [PosixSignal.SIGTERM, PosixSignal.SIGINT],
+            [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP],
             signal => PosixSignalRegistration.Create(signal, context => context.Cancel = signalled = true));
         window = new GameWindow();
         window.SetIcon(Art.Sprite("icon"));

@@ -35,6 +35,10 @@ public sealed class LogFile : IDisposable
             Directory.CreateDirectory(folder);
             return new LogFile(Path.Join(folder, Name));
         }
+        catch (NotAPlainFileException inTheWay)
+        {
+            throw CannotStartException.InTheWay(folder, inTheWay);
+        }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw CannotStartException.Unwritable(folder);
@@ -139,12 +143,13 @@ public sealed class LogFile : IDisposable
 
     /// <summary>
     /// Appends to the log in the folder itself. The game makes no links, so a link in the log's place, which would
-    /// lead its lines to a file elsewhere or make one there, goes first.
+    /// lead its lines to a file elsewhere or make one there, goes first. Anything else that is no file stays, and
+    /// turns the log away.
     /// </summary>
     private StreamWriter Append()
     {
         if (new FileInfo(path).LinkTarget is not null)
             File.Delete(path);
-        return new(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+        return new(PlainFile.OpenAppend(path, FileShare.ReadWrite)) { AutoFlush = true };
     }
 }

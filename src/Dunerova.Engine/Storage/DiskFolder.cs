@@ -26,13 +26,20 @@ public partial class DiskFolder(string path) : DataFolder
         }
     }
 
-    public override byte[] Read(string name) => File.ReadAllBytes(Locate(name));
+    /// <exception cref="NotAPlainFileException">What stands there is no file: a pipe, a device or the like.</exception>
+    public override byte[] Read(string name)
+    {
+        using var file = PlainFile.OpenRead(Locate(name));
+        using var bytes = new MemoryStream();
+        file.CopyTo(bytes);
+        return bytes.ToArray();
+    }
 
     public override void Write(string name, byte[] bytes)
     {
         var location = Locate(name);
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(location)!);
-        using var file = File.Create(location);
+        using var file = PlainFile.OpenWrite(location);
         file.Write(bytes);
         file.Flush(flushToDisk: true);
     }
@@ -103,7 +110,7 @@ public partial class DiskFolder(string path) : DataFolder
 
         try
         {
-            var descriptor = Open(folder, ReadOnly);
+            var descriptor = Open(folder, ReadOnly | PlainFile.DoNotWait);
             if (descriptor < 0)
                 return;
             _ = Sync(descriptor);

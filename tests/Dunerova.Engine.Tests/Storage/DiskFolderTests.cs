@@ -57,6 +57,31 @@ public sealed class DiskFolderTests : IDisposable
         Assert.False(folder.Exists("save"));
     }
 
+    [Fact]
+    public async Task A_pipe_at_a_files_name_is_met_at_once_with_no_file_and_is_set_aside_or_replaced_never_opened()
+    {
+        var pipes = new[] { Saved, "written", DataFolder.DraftNamesOf("other.dat").First() };
+        foreach (var pipe in pipes)
+            MakePipe(Path.Join(folder.Path, pipe));
+
+        // An opening that waited for the pipe's other end would wait for ever.
+        var meeting = Task.Run(() =>
+        {
+            Assert.True(folder.Exists(Saved));
+            var unread = Assert.Throws<NotAPlainFileException>(() => folder.Read(Saved));
+            Assert.Equal((Saved, false), (unread.Name, unread.IsFolder));
+            Assert.Throws<NotAPlainFileException>(() => folder.Write("written", [1]));
+            folder.Replace("other.dat", [2]);
+            Assert.Equal(Saved + ".unreadable1", folder.SetAside(Saved));
+            Assert.Throws<NotAPlainFileException>(() => folder.Read(Saved + ".unreadable1"));
+        });
+        await meeting.WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Equal([2], folder.Read("other.dat"));
+        Assert.False(folder.Exists(Saved));
+        Assert.Equal([Saved + ".unreadable1", "other.dat", "written"], Leftovers().Order());
+    }
+
     [Theory]
     [InlineData("dunerovav1.dat", "dunerovav1.tmp")]
     [InlineData("Mine/CashData.txt", "Mine/CashData.tmp")]
@@ -208,6 +233,13 @@ public sealed class DiskFolderTests : IDisposable
     private string[] Leftovers() => [.. Directory.EnumerateFileSystemEntries(folder.Path)
         .Select(entry => Path.GetFileName(entry))
         .Except([Saved, "save", "folder", "loop"])];
+
+    private static void MakePipe(string path)
+    {
+        using var make = System.Diagnostics.Process.Start("mkfifo", [path])!;
+        make.WaitForExit();
+        Assert.Equal(0, make.ExitCode);
+    }
 
     private static void Chattr(string change, string file) =>
         System.Diagnostics.Process.Start("chattr", [change, file])!.WaitForExit();

@@ -60,6 +60,28 @@ public sealed class LogFileTests : IDisposable
         elsewhere.Delete(recursive: true);
     }
 
+    [Theory]
+    [InlineData("a pipe", "is not a plain file")]
+    [InlineData("a folder", "is a folder")]
+    public async Task What_is_no_file_in_the_logs_place_turns_the_start_away_with_a_sentence_at_once(string what, string said)
+    {
+        var log = Path.Join(folder.FullName, LogFile.Name);
+        if (what == "a pipe")
+            System.Diagnostics.Process.Start("mkfifo", [log])!.WaitForExit();
+        else
+            Directory.CreateDirectory(Path.Join(log, "inside"));
+
+        // An opening that waited for the pipe's other end would wait for ever.
+        var refusal = await Assert.ThrowsAsync<CannotStartException>(
+            () => Task.Run(() => LogFile.Open(folder.FullName)).WaitAsync(TimeSpan.FromSeconds(10)));
+
+        Assert.Equal(
+            $"The data folder '{folder.FullName}' cannot be written: '{LogFile.Name}' {said}. Remove it, or choose "
+                + "another folder with --data-dir.",
+            refusal.Message);
+        Assert.True(what == "a folder" ? Directory.Exists(Path.Join(log, "inside")) : File.Exists(log));
+    }
+
     [AsRootFact]
     public void A_log_that_a_full_disk_turned_away_speaks_again_once_there_is_room()
     {

@@ -110,6 +110,25 @@ public sealed class ReportFileTests : IDisposable
     }
 
     [Fact]
+    public async Task A_pipe_at_the_counter_files_name_is_set_aside_unopened_and_the_counters_begin_anew()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Within(FileName))!);
+        System.Diagnostics.Process.Start("mkfifo", [Within(FileName)])!.WaitForExit();
+
+        // An opening that waited for the pipe's other end would wait for ever.
+        var complaints = await Task.Run(() =>
+        {
+            using var bench = new ServiceBench(folder);
+            Reports.NewReportGuideStart(5, "dodge", 0);
+            return bench.Complaints.ToArray();
+        }).WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Contains(complaints, line => line.Contains($"is kept as {Aside}"));
+        Assert.Contains("StartguideCount:[{guideId:5,count:1}]", Stored);
+        Assert.Throws<NotAPlainFileException>(() => folder.Read(Aside));
+    }
+
+    [Fact]
     public void A_store_that_turns_writes_down_never_stops_a_report_and_the_counters_go_on()
     {
         using var bench = new ServiceBench(new ReadOnlyFolder());

@@ -65,6 +65,7 @@ internal static class PlayVerb
         try
         {
             run.Run(lastQuest, restarts);
+            run.Quit();
         }
         catch (Exception error)
         {
@@ -72,10 +73,14 @@ internal static class PlayVerb
             Console.WriteLine($"{string.Join('\n', game.RecentLog.TakeLast(10))}\n{game}\n{error}");
         }
 
-        errors += mended > 0 ? 1 : 0;
+        // What it played is only as good as what it kept.
+        if (run.SaveTroubles > 0)
+            Console.WriteLine($"The game could not save; at the end: {SaveSystem.Trouble}.");
+
+        errors += (mended > 0 ? 1 : 0) + (run.SaveTroubles > 0 ? 1 : 0);
         Console.WriteLine($"trips_per_quest={string.Join(',', run.TripsByQuest)} restarts={run.Restarts} mended={mended}");
-        Console.WriteLine($"finished={1 - errors} trips={run.Trips} game_minutes={game.Seconds / 60:F1} "
-            + $"seconds={watch.Elapsed.TotalSeconds:F1} errors={errors}");
+        Console.WriteLine($"finished={(errors == 0 ? 1 : 0)} trips={run.Trips} game_minutes={game.Seconds / 60:F1} "
+            + $"seconds={watch.Elapsed.TotalSeconds:F1} save_troubles={run.SaveTroubles} errors={errors}");
         return errors;
     }
 }

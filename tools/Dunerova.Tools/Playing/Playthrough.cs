@@ -22,6 +22,7 @@ public sealed class Playthrough(Driver game)
     private double? nextCut;
     private (int Step, double Since) progress;
     private (string State, double Since) screen = ("", 0);
+    private SaveTrouble trouble;
 
     public int[] TripsByQuest { get; } = new int[Geography.CityCount];
 
@@ -31,6 +32,9 @@ public sealed class Playthrough(Driver game)
     public int Trips { get; private set; }
 
     public int Restarts { get; private set; }
+
+    /// <summary>How many times the game began to fail to save. A run that could not keep what it played has failed.</summary>
+    public int SaveTroubles { get; private set; }
 
     /// <summary>The first quest not yet complete.</summary>
     public static int CurrentQuest => Live.Quests.cityQuestsCompleted.TakeWhile(done => done).Count();
@@ -48,8 +52,16 @@ public sealed class Playthrough(Driver game)
             bot.Move();
             WatchScreen();
             WatchStory();
+            WatchSaves();
             CutIfDue();
         }
+    }
+
+    /// <summary>Ends the game as a player quits it, which tries once more a save that failed.</summary>
+    public void Quit()
+    {
+        game.World.Quit();
+        WatchSaves();
     }
 
     private static int StepsBefore(int quest) => Live.Quests.quests.Take(quest).Sum(done => done.questSiquence.Length);
@@ -74,6 +86,13 @@ public sealed class Playthrough(Driver game)
             Trips++;
             TripsByQuest[Math.Min(CurrentQuest, TripsByQuest.Length - 1)]++;
         }
+    }
+
+    private void WatchSaves()
+    {
+        if (SaveSystem.Trouble != SaveTrouble.None && trouble == SaveTrouble.None)
+            SaveTroubles++;
+        trouble = SaveSystem.Trouble;
     }
 
     private void WatchStory()

@@ -86,6 +86,13 @@ public static partial class SaveSystem
                 return false;
             bytes = Folder.Read(FileName);
         }
+        catch (NotAPlainFileException error)
+        {
+            // A pipe or a device holds no game: it goes out of the way, as a file that cannot be read does.
+            Log.Warning($"The save file cannot be read: {error.Message}");
+            SetAside();
+            return false;
+        }
         catch (Exception error) when (DataFolder.IsFailure(error))
         {
             // The disk cannot tell whether it is there, or will not give it up: it may well be whole, so nothing

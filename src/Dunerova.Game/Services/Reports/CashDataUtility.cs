@@ -62,6 +62,12 @@ internal static class CashDataUtility
                 return null;
             bytes = Data.Read(FileName);
         }
+        catch (NotAPlainFileException fault)
+        {
+            Log.Warning($"{FileName} is no file, and is treated as new: {fault.Message}");
+            SetAside();
+            return new CashData();
+        }
         catch (Exception fault) when (DataFolder.IsFailure(fault))
         {
             // A passing fault, or one of rights: the file may be whole.
