@@ -49,6 +49,46 @@ public sealed partial class TalksTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Plays each quest on its green replies and cuts the game off once at every step that has a reply, the first
+    /// time that the step is on screen; the step that the game opens at again is the one that the transcript names.
+    /// </summary>
+    [Fact]
+    public void A_quit_at_any_step_comes_back_at_the_step_that_the_transcript_names()
+    {
+        Assert.Equal(0, WriteTranscript().ExitCode);
+        var steps = Steps(File.ReadAllLines(file));
+        foreach (var quest in Story.NewQuests())
+        {
+            using var game = Storytelling.AtStep(quest.id, 0, (player, _) => OwnEveryItemAskedFor(player));
+            var quitAt = new Queue<int>(quest.questSiquence.Index()
+                .Where(step => steps[(quest.id, step.Index)].AfterQuit is not null)
+                .Select(step => step.Index));
+            while (quitAt.TryPeek(out var due))
+            {
+                if (game.ShownStep() is not (_, var step))
+                {
+                    GoOn(game);
+                    continue;
+                }
+
+                if (step < due)
+                {
+                    game.Agree();
+                    continue;
+                }
+
+                Assert.Equal((quest.id, due), (quest.id, step));
+                var note = steps[(quest.id, due)].AfterQuit!;
+                game.QuitAndComeBack();
+                if (note.Contains("giver at the stop"))
+                    game.TalkToGiver();
+                Assert.Equal((quest.id, due, StepNamed(note)), (quest.id, due, game.ShownStep()?.Item2));
+                quitAt.Dequeue();
+            }
+        }
+    }
+
     [Fact]
     public void A_nameplate_names_a_speaker_only_once_the_player_has_heard_the_name()
     {
@@ -126,6 +166,32 @@ public sealed partial class TalksTests : IDisposable
         game.Ui.RestartLevel(false);
         game.Wait(3);
     }
+
+    /// <summary>
+    /// Takes the quest on from a reply that closed its talk: back to a waiting giver, to the end of a delivery or a
+    /// journey, or with the bot through the garage lesson and the race.
+    /// </summary>
+    private static void GoOn(Driver game)
+    {
+        game.Wait(1);
+        if (game.ShownStep() is not null)
+            return;
+        var quest = game.Quests.Active;
+        if ((quest is null || quest.AwaitsPurchase) && game.Level.questPersonOnPlatform is not null)
+            game.TalkToGiver();
+        else if (quest is { HasCounter: true })
+            FinishTask(game, quest.countToCity, quest.countTo);
+        else if (quest is not null && quest.shouldGoToLevel != game.Player.currentLevel)
+            FinishTask(game, quest.shouldGoToLevel, 0);
+        else
+            game.PlayUntil(() => game.ShownStep() is not null);
+    }
+
+    /// <summary>The items that givers ask for; the ones that they give are had from them.</summary>
+    private static void OwnEveryItemAskedFor(PlayerData player) =>
+        player.inventory.AddRange(player.allShopItems.Where(item =>
+            item.type == ItemType.Quest && Story.NewQuests().Any(quest =>
+                quest.questSiquence.Any(step => step.requiredItem == item.id))));
 
     private static void OwnEveryQuestItem(PlayerData player) =>
         player.inventory.AddRange(player.allShopItems.Where(item => item.type == ItemType.Quest));

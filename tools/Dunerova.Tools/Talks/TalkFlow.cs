@@ -37,14 +37,22 @@ internal sealed record TalkFlow(TalkTurn Turn, Resume Resume = Resume.Kept, stri
 
     private static readonly TalkFlow Next = new(TalkTurn.Next);
 
-    private static readonly string[] OnwardKinds = ["TakeItem", "UnlockAch_", "GetReward"];
+    /// <summary>A hand-over, or a gift: a quit after it does not take the talk back to it.</summary>
+    private static readonly TalkFlow Onward = new(TalkTurn.Next, Resume.After);
 
     private static readonly Dictionary<string, TalkFlow> Flows = new()
     {
         [CompleteSiquence] = Next,
         [PrevSequence] = new(TalkTurn.Back),
-        [CanSellItem8] = new(TalkTurn.Next, Resume.After),
-        [GetReward3] = new(TalkTurn.Next, Resume.After),
+        [CanSellItem8] = Onward,
+        [GetReward3] = Onward,
+        [GetReward8] = Onward,
+        [GetReward8Part2] = Onward,
+        [TakeItem3] = Onward,
+        [TakeItem4] = Onward,
+        [TakeItem6] = Onward,
+        [TakeItem6Part2] = Onward,
+        [TakeItem8] = Onward,
 
         [CancelQuestLater] = new(TalkTurn.Pause),
         [CancelQuestLaterAndSave] = new(TalkTurn.Pause, Resume.Here),
@@ -96,8 +104,8 @@ internal sealed record TalkFlow(TalkTurn Turn, Resume Resume = Resume.Kept, stri
             return new(TalkTurn.Task, Resume.Here, "") { Journey = city };
         if (Flows.TryGetValue(action, out var flow))
             return flow;
-        // Handing an item over, being given one and winning an achievement all go on to the next step.
-        if (OnwardKinds.Any(kind => action.StartsWith(kind, StringComparison.Ordinal)))
+        // Winning an achievement goes on to the next step, and leaves the resume step where it was.
+        if (action.StartsWith("UnlockAch_", StringComparison.Ordinal))
             return Next;
 
         throw new InvalidOperationException($"The talks do not know where {action} leads");
