@@ -26,7 +26,28 @@ internal static class SaveRepair
         Set(ref player.tutorial, Math.Clamp(player.tutorial, turn.LeastTutorial, turn.MostTutorial), "lesson", repairs);
         ReconcileTaskClock(player, repairs);
         ReconcilePlaces(player, quest, repairs);
+        ReconcileUnwornBus(player, repairs);
         return repairs;
+    }
+
+    /// <summary>
+    /// Until the garage's lesson the bus takes no wear and nobody mends it but the lesson, so the starter parts are
+    /// as worn as they came or better. Worn further, the bus could not set out on the trip that leads to that lesson.
+    /// </summary>
+    private static void ReconcileUnwornBus(PlayerData player, List<string> repairs)
+    {
+        if (player.tutorial >= TutorialStep.GarageDone)
+            return;
+
+        foreach (var starter in ItemTable.NewStarterBus())
+        {
+            if (player.GetInventoryItemById(starter.id) is { } part && part.durability < starter.durability)
+            {
+                var came = Math.Min(starter.durability, part.maxDurability);
+                repairs.Add($"{part.id} holds {came}, not {part.durability}");
+                part.durability = came;
+            }
+        }
     }
 
     /// <summary>The number of quests complete. They are done in order.</summary>
