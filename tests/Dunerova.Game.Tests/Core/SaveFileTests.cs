@@ -59,7 +59,7 @@ public class SaveFileTests
         ["a body with all its seats"] = (InBody("capacity"), 4, 5),
         ["a body without seats"] = (InBody("capacity"), 0, -1),
         ["a part at its fastest"] = (InBody("speed"), 100, 100.5),
-        ["a part at its slowest"] = (InBody("speed"), -100, -100.5),
+        ["a part no slower than its kind"] = (InBody("speed"), 0, -0.5),
         ["a half-worn part that holds least"] = ((save, most) =>
         {
             InBody("maxDurability")(save, most);

@@ -62,10 +62,15 @@ internal static class SaveCheck
             && IsCount(player.questsFinished, MostCounted);
     }
 
+    /// <summary>
+    /// A part of the table's, worn no further than nothing and mended no further than whole, priced in what a sale can
+    /// pay out, and no slower than its row: the slowest body on the weakest engine still moves the bus.
+    /// </summary>
     private static bool IsSound(BusItem item, PlayerData player, int pictures) =>
         player.GetShopItemById(item.id) is { } row
         && item.type == row.type
         && item.capacity >= 0 && item.capacity <= row.capacity
+        && item.speed >= row.speed
         && item.shopImageArrayNo >= 0 && item.shopImageArrayNo < pictures
         && item is { quality: >= 0 and <= BestQuality, maxDurability: >= LeastFullCondition, acct: >= 0, air: >= 0 }
         && item.durability >= 0 && item.durability <= item.maxDurability
