@@ -156,6 +156,37 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
     }
 
     [Theory]
+    [InlineData(DailyTask.Dodge, "progress", 0, -1)]
+    [InlineData(DailyTask.Dodge, "progress", 10_000, 10_001)]
+    [InlineData(DailyTask.Dodge, "target", 1, 0)]
+    [InlineData(DailyTask.Travel, "target", 10_000, 10_001)]
+    [InlineData(DailyTask.OnlyMonkey, "progress", DailyTaskRules.Ticked, DailyTaskRules.Ticked + 1)]
+    [InlineData(DailyTask.OnlyMonkey, "progress", DailyTaskRules.Open, DailyTaskRules.Open - 1)]
+    public void A_daily_task_whose_numbers_no_task_line_can_tell_is_drawn_anew_and_one_at_the_edge_is_kept(
+        string kind, string number, int edge, int past)
+    {
+        using var game = Driver.InCity(3, (player, _) => player.money = 4321);
+        DailyQuest? Loaded(int value)
+        {
+            game.Quests.SetupNewDailyQuest(kind, "", false);
+            var task = game.Quests.dailyQuest!;
+            var numbers = number == "progress" ? task.progressNumbers : task.taskNumbers;
+            numbers[^1] = value;
+            SaveSystem.SaveGame();
+            game.Restart(orderly: false);
+            return game.Quests.dailyQuest;
+        }
+
+        var kept = Loaded(edge);
+        Assert.Equal(edge, (number == "progress" ? kept?.progressNumbers : kept?.taskNumbers)?[^1]);
+
+        Assert.Null(Loaded(past));
+        Assert.False(Damage.IsAfresh(game));
+        Assert.Equal(4321, game.Player.money);
+        Assert.True(game.Player.tikTimerTasks >= PlayerInfo.SecondsBetweenTasks - 1);
+    }
+
+    [Theory]
     [InlineData(-1)]
     [InlineData(0)]
     [InlineData(100)]
