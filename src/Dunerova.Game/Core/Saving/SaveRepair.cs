@@ -41,9 +41,12 @@ internal static class SaveRepair
 
         foreach (var starter in ItemTable.NewStarterBus())
         {
-            if (player.GetInventoryItemById(starter.id) is { } part && part.durability < starter.durability)
+            if (player.GetInventoryItemById(starter.id) is not { } part)
+                continue;
+
+            var came = Math.Min(starter.durability, part.maxDurability);
+            if (part.durability < came)
             {
-                var came = Math.Min(starter.durability, part.maxDurability);
                 repairs.Add($"{part.id} holds {came}, not {part.durability}");
                 part.durability = came;
             }
