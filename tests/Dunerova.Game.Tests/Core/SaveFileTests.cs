@@ -36,8 +36,9 @@ public class SaveFileTests
     public static TheoryData<string> KindsOfDamage => [.. Damage.Keys];
 
     // Each a value at the edge of what the game runs on, which play can reach or a mend can take up, and the next one
-    // past it, which only damage writes. The save is three quests in, on the starter bus, whose body seats four.
-    private static readonly Dictionary<string, (Action<SaveSystemData, double> Set, double Edge, double Past)> Edges = new()
+    // past it, which only damage writes. The save is three quests in, on the starter bus, whose body seats four, and
+    // may own a roomier body besides.
+    internal static readonly Dictionary<string, (Action<SaveSystemData, double> Set, double Edge, double Past)> Edges = new()
     {
         ["the daily reward's last day"] = (Whole((save, day) => save.dailyRewardStep = day), DailyRewardCalendar.Days, 6),
         ["the daily reward not begun"] = (Whole((save, day) => save.dailyRewardStep = day), PlayerData.NotStarted, -2),
@@ -58,12 +59,45 @@ public class SaveFileTests
         ["a body with all its seats"] = (InBody("capacity"), 4, 5),
         ["a body without seats"] = (InBody("capacity"), 0, -1),
         ["a part at its fastest"] = (InBody("speed"), 100, 100.5),
-        ["a part at its slowest"] = (InBody("speed"), -100, -100.5),
-        ["a part that holds least"] = (InBody("maxDurability"), 0.01, 0),
+        ["a part no slower than its kind"] = (InBody("speed"), 0, -0.5),
+        ["a half-worn part that holds least"] = ((save, most) =>
+        {
+            InBody("maxDurability")(save, most);
+            InBody("durability")(save, most / 2);
+        }, 1, 0.99),
+        ["a worn-out part"] = (InBody("durability"), 0, -0.01),
+        ["a part in full repair"] = (InBody("durability"), 1, 1.01),
+        ["a part that adds no boost"] = (InBody("acct"), 0, -0.01),
+        ["a part that adds no flight"] = (InBody("air"), 0, -0.01),
+        ["a part given away"] = (InBody("cost"), 0, -1),
+        ["a part at the dearest price"] = (InBody("cost"), 1_000_000, 1_000_001),
+        ["a premium part worth nothing"] = (InBody("costInCoinsForPremium"), 0, -1),
+        ["a premium part worth the most"] = (InBody("costInCoinsForPremium"), 1_000_000, 1_000_001),
+        ["no money"] = (Whole((save, coins) => save.money = coins), 0, -1),
+        ["the most money"] = (Whole((save, coins) => save.money = coins), 1_000_000_000, 1_000_000_001),
+        ["no gems"] = (Whole((save, gems) => save.gem = gems), 0, -1),
+        ["the most gems"] = (Whole((save, gems) => save.gem = gems), 1_000_000_000, 1_000_000_001),
+        ["the longest name"] = ((save, length) => save.playerName = SaveText.Of(NameOf((int)length)), PlayerInfo.MaxNameLength, 25),
+        ["a name on one line"] = ((save, lines) => save.playerName = SaveText.Of(string.Join('\n', Enumerable.Repeat("Ama", (int)lines))), 1, 2),
+        ["no miles"] = ((save, miles) => save.totalDistance = SaveText.Of((float)miles), 0, -1),
+        ["a milestone of miles just passed"] = ((save, miles) =>
+            (save.totalDistance, save.lastRewardedDistance) = (SaveText.Of(300 * 13f), SaveText.Of((int)miles)), 300, 301),
+        ["no milestone of miles"] = (Whole((save, miles) => save.lastRewardedDistance = miles), 0, -1),
+        ["a milestone of riders just passed"] = ((save, riders) =>
+            (save.totalPeople, save.lastRewardedPeople) = (SaveText.Of(60), SaveText.Of((int)riders)), 60, 61),
+        ["no milestone of riders"] = (Whole((save, riders) => save.lastRewardedPeople = riders), 0, -1),
+        ["the most riders"] = (Whole((save, riders) => save.totalPeople = riders), 1_000_000_000, 1_000_000_001),
+        ["no quest finished"] = (Whole((save, quests) => save.questsFinished = quests), 0, -1),
+        ["the most quests finished"] = (Whole((save, quests) => save.questsFinished = quests), 1_000_000_000, 1_000_000_001),
+        ["the task clock not started"] = (Whole((save, seconds) => save.tikTimerTasks = seconds), PlayerData.NotStarted, -2),
         ["the first picture"] = (InBody("shopImageArrayNo"), 0, -1),
         ["the last picture"] = (LastPictureBut, 1, 0),
         ["every achievement"] = (Achievements, Achievement.NewTable().Length, Achievement.NewTable().Length + 1),
         ["one achievement"] = (Achievements, 1, 0),
+        ["the achievements in their order"] = ((save, turn) => save.achivements = [.. save.achivements[(int)turn..], .. save.achivements[..(int)turn]], 0, 1),
+        ["an achievement one short of its count"] = (InSheep("num"), 49, 50),
+        ["an achievement not counted"] = (InSheep("num"), 0, -1),
+        ["an achievement counting to its own target"] = (InSheep("total"), 50, 51),
         ["a quest taken up from the start"] = (InQuest(3, "startFromSiquence"), 0, -1),
         ["a quest's last step"] = (InQuest(3, "currentSiquence"), Story.NewQuests()[3].questSiquence.Length - 1,
             Story.NewQuests()[3].questSiquence.Length),
@@ -148,22 +182,25 @@ public class SaveFileTests
     [MemberData(nameof(KindsOfEdge))]
     public void A_value_at_the_edge_of_what_the_game_runs_on_is_kept_and_the_next_one_past_it_sets_the_save_aside(string edge)
     {
+        // A sum that no save can hold, so that any load that restores the money shows.
+        const int Untouched = -1;
         using var game = Driver.InCity(3, (player, _) => player.money = Savings);
         var (set, atEdge, past) = Edges[edge];
-        bool Loads(double value)
+        (bool Loaded, int Saved) Loads(double value)
         {
             var save = SaveSystemData.Gather();
             set(save, value);
             game.Folder.Replace(SaveSystem.FileName, SaveFile.Write(save));
-            game.Player.money = 0;
-            return SaveSystem.LoadGame(SaveSystem.NormalLoad);
+            game.Player.money = Untouched;
+            return (SaveSystem.LoadGame(SaveSystem.NormalLoad), SaveText.ToInt(save.money));
         }
 
-        Assert.True(Loads(atEdge));
-        Assert.Equal(Savings, game.Player.money);
+        var (kept, saved) = Loads(atEdge);
+        Assert.True(kept);
+        Assert.Equal(saved, game.Player.money);
 
-        Assert.False(Loads(past));
-        Assert.Equal(0, game.Player.money);
+        Assert.False(Loads(past).Loaded);
+        Assert.Equal(Untouched, game.Player.money);
     }
 
     [Fact]
@@ -443,12 +480,27 @@ public class SaveFileTests
     private static Action<SaveSystemData, double> Whole(Action<SaveSystemData, string> set) =>
         (save, value) => set(save, SaveText.Of((int)value));
 
+    /// <summary>Sets numbers in every body owned: the fitted one, and any other, which the mechanic leaves alone.</summary>
     private static Action<SaveSystemData, double> InBody(string field) => (save, value) =>
+        save.inventory = [.. save.inventory.Select(item => SaveText.ToText(item).Contains($"\"type\":\"{ItemType.Body}\"")
+            ? SaveText.Of(WithNumber(SaveText.ToText(item), value, field))
+            : item)];
+
+    private static Action<SaveSystemData, double> InSheep(string field) => (save, value) =>
     {
-        var body = Array.FindIndex(save.inventory, item => SaveText.ToText(item).Contains($"\"id\":\"{SaveText.ToText(save.body)}\""));
-        var number = value.ToString(CultureInfo.InvariantCulture);
-        save.inventory[body] = SaveText.Of(Regex.Replace(SaveText.ToText(save.inventory[body]), $"\"{field}\":[^,}}]+", $"\"{field}\":{number}"));
+        var sheep = Array.FindIndex(save.achivements, saved => SaveText.ToText(saved).Contains($"\"id\":\"{Achievement.Sheep50}\""));
+        save.achivements[sheep] = SaveText.Of(WithNumber(SaveText.ToText(save.achivements[sheep]), value, field));
     };
+
+    private static string WithNumber(string json, double value, string field) =>
+        Regex.Replace(json, $"\"{field}\":[^,}}]+", $"\"{field}\":{value.ToString(CultureInfo.InvariantCulture)}");
+
+    /// <summary>A name of so many characters as a reader counts them, with one beyond the Latin letters.</summary>
+    private static string NameOf(int length)
+    {
+        string[] letters = ["A", "ï", "c", "h", "a", "🚌"];
+        return string.Concat(Enumerable.Range(0, length).Select(i => letters[i % letters.Length]));
+    }
 
     private static void LastPictureBut(SaveSystemData save, double back) =>
         InBody("shopImageArrayNo")(save, Live.Player.shopImages.Length - back);

@@ -39,7 +39,10 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
         ["the task clock stopped once the tasks have started"] = new(3, save => save.tikTimerTasks = SaveText.Of(-1), TaskClock, 0),
         ["the city before the trip and its destination both closed"] = new(3, save =>
             save.was_currentLevel = save.was_goingToLevel = save.citiesUnlocked, Places),
-        ["the fitted body hidden from the garage"] = new(4, HideFittedBody, Listed),
+        ["the fitted body hidden from the garage"] = new(4, HideFitted(ItemType.Body), Listed),
+        ["the fitted engine hidden from the garage"] = new(4, HideFitted(ItemType.Engine), Listed),
+        ["the fitted wheel hidden from the garage"] = new(4, HideFitted(ItemType.Wheel), Listed),
+        ["a starter wheel worn before the bus can wear"] = new(0, WearFittedWheel, game => game.Player.FittedWheel.durability),
         ["the mechanic working on what is no part of a bus"] = new(4, save => save.currentlyWorkingOn = SaveText.Of("roof"),
             game => game.Player.currentlyWorkingOn, ""),
         ["a quest's flag lost, with the next one at its first step"] = new(-5, save =>
@@ -150,6 +153,37 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
         game.EnterGame();
         game.WaitUntil(() => game.Quests.dailyQuest is not null, withinSeconds: 5);
         Assert.True(DailyTaskRules.IsWellFormed(game.Quests.dailyQuest!));
+    }
+
+    [Theory]
+    [InlineData(DailyTask.Dodge, "progress", 0, -1)]
+    [InlineData(DailyTask.Dodge, "progress", 10_000, 10_001)]
+    [InlineData(DailyTask.Dodge, "target", 1, 0)]
+    [InlineData(DailyTask.Travel, "target", 10_000, 10_001)]
+    [InlineData(DailyTask.OnlyMonkey, "progress", DailyTaskRules.Ticked, DailyTaskRules.Ticked + 1)]
+    [InlineData(DailyTask.OnlyMonkey, "progress", DailyTaskRules.Open, DailyTaskRules.Open - 1)]
+    public void A_daily_task_whose_numbers_no_task_line_can_tell_is_drawn_anew_and_one_at_the_edge_is_kept(
+        string kind, string number, int edge, int past)
+    {
+        using var game = Driver.InCity(3, (player, _) => player.money = 4321);
+        DailyQuest? Loaded(int value)
+        {
+            game.Quests.SetupNewDailyQuest(kind, "", false);
+            var task = game.Quests.dailyQuest!;
+            var numbers = number == "progress" ? task.progressNumbers : task.taskNumbers;
+            numbers[^1] = value;
+            SaveSystem.SaveGame();
+            game.Restart(orderly: false);
+            return game.Quests.dailyQuest;
+        }
+
+        var kept = Loaded(edge);
+        Assert.Equal(edge, (number == "progress" ? kept?.progressNumbers : kept?.taskNumbers)?[^1]);
+
+        Assert.Null(Loaded(past));
+        Assert.False(Damage.IsAfresh(game));
+        Assert.Equal(4321, game.Player.money);
+        Assert.True(game.Player.tikTimerTasks >= PlayerInfo.SecondsBetweenTasks - 1);
     }
 
     [Theory]
@@ -338,10 +372,20 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
 
     private static object Active(Driver game) => game.Quests.activeQuestId;
 
-    private static void HideFittedBody(SaveSystemData save)
+    /// <summary>Hides the fitted part of a kind, as a hand-over hides what it takes.</summary>
+    private static Action<SaveSystemData> HideFitted(string kind) => save =>
+    {
+        var fitted = SaveText.ToText(kind == ItemType.Body ? save.body : kind == ItemType.Engine ? save.engine : save.wheel);
+        var parts = save.inventory.Select(SaveText.ToRecord<BusItem>).ToArray();
+        parts.Single(part => part.id == fitted).isInvisible = true;
+        save.inventory = [.. parts.Select(part => SaveText.OfRecord(part))];
+    };
+
+    /// <summary>Wears the fitted wheels nearly out, which the lessons before the garage's never do.</summary>
+    private static void WearFittedWheel(SaveSystemData save)
     {
         var parts = save.inventory.Select(SaveText.ToRecord<BusItem>).ToArray();
-        parts.Single(part => part.id == SaveText.ToText(save.body)).isInvisible = true;
+        parts.Single(part => part.id == SaveText.ToText(save.wheel)).durability = 0.01f;
         save.inventory = [.. parts.Select(part => SaveText.OfRecord(part))];
     }
 

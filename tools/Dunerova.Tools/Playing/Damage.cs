@@ -26,6 +26,9 @@ public static partial class Damage
 
         /// <summary>Neither: the player is stranded.</summary>
         Stranded,
+
+        /// <summary>A screen that shows what the save holds failed or overflowed, or the game logged an error in play.</summary>
+        Broken,
     }
 
     /// <summary>When the player comes back to the damaged save.</summary>
@@ -65,6 +68,11 @@ public static partial class Damage
 
     /// <summary>How long a trip runs before its save is taken, so that the money of the road is in it.</summary>
     private const double SecondsOnTheRoad = 20;
+
+    // The largest that the save's check keeps.
+    private const int DearestPrice = 1_000_000;
+    private const int MostCoins = 1_000_000_000;
+    private const int MostCounted = 1_000_000_000;
 
     /// <summary>The save as it was written, tried first: it must play on with nothing mended.</summary>
     public const string AsSaved = "as saved";
@@ -126,7 +134,7 @@ public static partial class Damage
     /// Plays on from a damaged save until the quest under way is done, or the game begins anew. On the way the bot
     /// backs out of its first boarding and says no to its first trip, the two ways that put back the saved places.
     /// The game that goes on must hold what the save held, hold only values that a sound game can, and write saves
-    /// that its next start has nothing to mend in.
+    /// that its next start has nothing to mend in; and every screen must show what it was loaded with.
     /// </summary>
     /// <param name="detail">What the game that goes on lacks of what the save held, or where it got stuck.</param>
     public static Outcome Try(Save save, Change change, int seed, out string? detail)
@@ -161,6 +169,11 @@ public static partial class Damage
             if (detail is not null)
                 return Outcome.Wrong;
         }
+
+        // One game at a time: a second copy, loaded from the same damage, shows what the first began with.
+        detail = ScreensOf(save, change, seed);
+        if (detail is not null)
+            return Outcome.Broken;
 
         detail = MendedAgain(mended, seed);
         return detail is null ? Outcome.PlayedOn : Outcome.Wrong;
@@ -234,6 +247,19 @@ public static partial class Damage
             stuck = error.Message;
             return Outcome.Stranded;
         }
+        catch (InvalidOperationException error)
+        {
+            // The driver's word for an error in the log
+            stuck = error.Message;
+            return Outcome.Broken;
+        }
+    }
+
+    /// <summary>Opens every screen on a game loaded from the damaged save.</summary>
+    private static string? ScreensOf(Save save, Change change, int seed)
+    {
+        using var game = Load(save, change, seed, ReturnOf(change, seed));
+        return BrokenScreen(game);
     }
 
     /// <summary>
@@ -324,6 +350,9 @@ public static partial class Damage
                 SaveText.ToRecord<BusItem>(item).id == id ? SaveText.Of(SaveText.ToText(item).Replace("\"isInvisible\":false", "\"isInvisible\":true")) : item)]);
         }
 
+        foreach (var change in InParts(saved).Concat(InProfile(saved)))
+            yield return change;
+
         foreach (var part in ItemTable.NewTable().Where(item => item.IsBusPart()).Where((_, i) => i % 3 == 0))
         {
             var id = part.id;
@@ -355,6 +384,82 @@ public static partial class Damage
                 yield return change;
         }
     }
+
+    /// <summary>
+    /// The figures of the owned parts at the edges of what the screens show, each on a fitted part and on one that
+    /// the mechanic leaves alone, whose card shows it just as it was saved.
+    /// </summary>
+    private static IEnumerable<Change> InParts(SaveSystemData saved)
+    {
+        (string Name, Action<BusItem> Apply)[] figures =
+        [
+            ("maxDurability=1,durability=0.5", part => (part.maxDurability, part.durability) = (1, 0.5f)),
+            ("durability=0", part => part.durability = 0),
+            ("durability=0.01", part => part.durability = Math.Min(0.01f, part.maxDurability)),
+            ("cost=0", part => part.cost = 0),
+            ($"cost={DearestPrice}", part => part.cost = DearestPrice),
+            ($"costInCoinsForPremium={DearestPrice}", part => part.costInCoinsForPremium = DearestPrice),
+            ("quality=0", part => part.quality = 0),
+            ("quality=4", part => part.quality = 4),
+        ];
+        var fitted = new[] { saved.body, saved.engine, saved.wheel }.Select(SaveText.ToText).ToArray();
+        var spare = saved.inventory.Select(SaveText.ToRecord<BusItem>)
+            .Where(item => item.IsBusPart() && !fitted.Contains(item.id))
+            .Select(item => item.id)
+            .ToArray();
+        foreach (var (i, (name, apply)) in figures.Index())
+        {
+            foreach (var id in new[] { fitted[i % fitted.Length], spare.ElementAtOrDefault(i % Math.Max(spare.Length, 1)) })
+            {
+                if (id is not null)
+                    yield return InItem(id, name, apply);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The profile's money, name and counts at the edges of what the screens show. Less money is a loss, which the
+    /// run tells apart from damage that the game goes on from, so only more is tried.
+    /// </summary>
+    private static IEnumerable<Change> InProfile(SaveSystemData saved)
+    {
+        yield return Number("money", MostCoins, (save, text) => save.money = text);
+        yield return Number("gem", MostCoins, (save, text) => save.gem = text);
+
+        foreach (var name in new[] { "", "Ama", "Mariam Aïcha Wheelwright" })
+            yield return new($"playerName='{name}'", save => save.playerName = SaveText.Of(name));
+
+        // The totals only grow past the milestones rewarded, and a milestone goes no further than its total.
+        yield return new($"totalDistance={MostCounted}mi.", save => save.totalDistance = SaveText.Of(MostCounted * 13f - 1000));
+        yield return Number("lastRewardedDistance", 0, (save, text) => save.lastRewardedDistance = text);
+        yield return Number("totalPeople", MostCounted, (save, text) => save.totalPeople = text);
+        yield return Number("lastRewardedPeople", 0, (save, text) => save.lastRewardedPeople = text);
+        foreach (var quests in new[] { 0, MostCounted })
+            yield return Number("questsFinished", quests, (save, text) => save.questsFinished = text);
+
+        // An achievement that counts, one short of its target or not counted yet
+        var sheep = Array.FindIndex(saved.achivements, achievement => SaveText.ToRecord<Achiv>(achievement).id == Achievement.Sheep50);
+        foreach (var num in new[] { 0, 49 })
+        {
+            yield return new($"achivements[{Achievement.Sheep50}].num={num}", save =>
+            {
+                var achievement = SaveText.ToRecord<Achiv>(save.achivements[sheep]);
+                achievement.num = achievement.completed ? achievement.total : num;
+                save.achivements[sheep] = SaveText.OfRecord(achievement);
+            });
+        }
+    }
+
+    private static Change InItem(string id, string figures, Action<BusItem> apply) =>
+        new($"inventory[{id}].{figures}", save => save.inventory = [.. save.inventory.Select(saved =>
+        {
+            var item = SaveText.ToRecord<BusItem>(saved);
+            if (item.id != id)
+                return saved;
+
+            apply(item);
+            return SaveText.OfRecord(item);
+        })]);
 
     private static IEnumerable<Change> InQuest(int quest, int[] cities)
     {

@@ -55,7 +55,7 @@ internal static class DamageVerb
 
                 var outcome = Damage.Try(save, change, seed + number, out var detail);
                 outcomes[outcome] = outcomes.GetValueOrDefault(outcome) + 1;
-                var fails = outcome is Damage.Outcome.Stranded or Damage.Outcome.Lost or Damage.Outcome.Wrong
+                var fails = outcome is Damage.Outcome.Stranded or Damage.Outcome.Lost or Damage.Outcome.Wrong or Damage.Outcome.Broken
                     || (outcome == Damage.Outcome.Afresh && change.IsSingle && !Ties.Contains(change.Name));
                 failures += fails ? 1 : 0;
                 if (outcome != Damage.Outcome.PlayedOn)
@@ -71,7 +71,8 @@ internal static class DamageVerb
             + $"afresh={outcomes.GetValueOrDefault(Damage.Outcome.Afresh)} "
             + $"lost={outcomes.GetValueOrDefault(Damage.Outcome.Lost)} "
             + $"wrong={outcomes.GetValueOrDefault(Damage.Outcome.Wrong)} "
-            + $"stranded={outcomes.GetValueOrDefault(Damage.Outcome.Stranded)} failed={failures} "
+            + $"stranded={outcomes.GetValueOrDefault(Damage.Outcome.Stranded)} "
+            + $"broken={outcomes.GetValueOrDefault(Damage.Outcome.Broken)} failed={failures} "
             + $"seconds={watch.Elapsed.TotalSeconds:F1}");
         return failures == 0 ? 0 : 1;
     }
