@@ -79,6 +79,39 @@ public class JourneyQuitTests
         Assert.Equal(money, game.Player.money);
     }
 
+    [Theory]
+    [InlineData(3, QuestAction.Count4)]
+    [InlineData(3, QuestAction.Count4Part2)]
+    [InlineData(4, QuestAction.Count5Part3)]
+    [InlineData(6, QuestAction.Count7Part2)]
+    [InlineData(7, QuestAction.Count8Part2)]
+    [InlineData(8, QuestAction.Count9Part2)]
+    [InlineData(8, QuestAction.Count9Part3)]
+    public void After_a_quit_on_the_road_of_a_delivery_the_trip_that_makes_it_up_opens_the_next_step(
+        int quest, string delivery)
+    {
+        var step = Array.FindIndex(Story.NewQuests()[quest].questSiquence, s => s.actionGreen == delivery);
+        using var game = AtStep(quest, step);
+        game.Agree();
+        var task = game.Quests.Active!;
+        var (from, to, lastOne) = (task.countFromCity, task.countToCity, task.countTo - 1);
+        task.counter = lastOne;
+        game.ArriveIn(from);
+        game.QuitAndComeBack();
+        var money = game.Player.money;
+
+        Drive(game, to, quitOnTheRoad: true, withRiders: true);
+        game.QuitAndComeBack();
+        var running = game.Quests.Active;
+        Assert.Equal((from, quest, lastOne), (game.Player.currentLevel, running?.id, running?.counter));
+
+        money += Drive(game, to, withRiders: true);
+        game.WaitUntil(() => game.ShownStep() is not null, 5);
+
+        Assert.Equal((quest, step + 1), game.ShownStep());
+        Assert.Equal(money, game.Player.money);
+    }
+
     /// <summary>Opens the step that sends the quest on, at the stop where the story has it said.</summary>
     private static Driver AtJourneyStep(int quest, int step, int from)
     {
@@ -98,8 +131,10 @@ public class JourneyQuitTests
 
     /// <summary>Drives from the stop to a city, or round the town, and takes the fare.</summary>
     /// <returns>What the trip paid.</returns>
-    private static int Drive(Driver game, int to, bool quitOnTheRoad = false)
+    private static int Drive(Driver game, int to, bool quitOnTheRoad = false, bool withRiders = false)
     {
+        if (withRiders)
+            game.StepAway(TimeSpan.FromMinutes(30)); // Passengers gather, and those at the front board by themselves.
         game.StartBoarding(to).StartRace().ClearRoad();
         game.Wait(2);
         if (quitOnTheRoad)
