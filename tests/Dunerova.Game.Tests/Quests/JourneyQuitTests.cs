@@ -12,33 +12,33 @@ public class JourneyQuitTests
     public enum Then
     {
         DriveStraightThere,
-
-        /// <summary>Another city first, or a drive round the town where there is no other.</summary>
         DriveElsewhereFirst,
 
         /// <summary>To the quest's giver, who sends the bus on once more, and from there.</summary>
         TalkToTheGiverAgain,
     }
 
-    /// <summary>The quest, the step that sends it on, the stop where it is said, the destination and another city.</summary>
-    public static TheoryData<int, int, int, int, int, Then> Journeys()
+    /// <summary>
+    /// The quest, the step that sends it on, the stop where it is said, the destination, what the player does, and
+    /// the city where the player does it.
+    /// Until their quest is done the first three destinations are open only while it is active, so the giver who stands
+    /// at the stop is the one way on; the smith's Dakhla is open all along.
+    /// </summary>
+    public static TheoryData<int, int, int, int, Then, int> Journeys => new()
     {
-        var rows = new TheoryData<int, int, int, int, int, Then>();
-        foreach (var then in Enum.GetValues<Then>())
-        {
-            rows.Add(0, 12, 0, 1, 0, then);
-            rows.Add(1, 12, 1, 2, 0, then);
-            rows.Add(2, 13, 2, 3, 1, then);
-            rows.Add(3, 10, 1, 0, 3, then);
-        }
-
-        return rows;
-    }
+        { 0, 12, 0, 1, Then.TalkToTheGiverAgain, 0 },
+        { 1, 12, 1, 2, Then.TalkToTheGiverAgain, 1 },
+        { 2, 13, 2, 3, Then.TalkToTheGiverAgain, 2 },
+        { 3, 10, 1, 0, Then.DriveStraightThere, 0 },
+        { 3, 10, 1, 0, Then.DriveElsewhereFirst, 2 },
+        { 3, 10, 1, 0, Then.DriveElsewhereFirst, 3 },
+        { 3, 10, 1, 0, Then.TalkToTheGiverAgain, 3 },
+    };
 
     [Theory]
     [MemberData(nameof(Journeys))]
     public void After_a_quit_on_the_road_of_a_journey_the_arrival_opens_the_next_step(
-        int quest, int step, int from, int to, int elsewhere, Then then)
+        int quest, int step, int from, int to, Then then, int via)
     {
         using var game = AtJourneyStep(quest, step, from);
         game.Agree();
@@ -49,18 +49,13 @@ public class JourneyQuitTests
         game.QuitAndComeBack();
         Assert.Equal((from, (int?)null), (game.Player.currentLevel, game.Quests.Active?.id));
 
-        switch (then)
+        if (then != Then.DriveStraightThere && via != from)
+            money += Drive(game, via);
+        if (then == Then.TalkToTheGiverAgain)
         {
-            case Then.DriveElsewhereFirst:
-                money += Drive(game, elsewhere);
-                break;
-            case Then.TalkToTheGiverAgain:
-                if (from != quest)
-                    money += Drive(game, quest);
-                game.TalkToGiver();
-                Assert.Equal((quest, step), game.ShownStep());
-                game.Agree();
-                break;
+            game.TalkToGiver();
+            Assert.Equal((quest, step), game.ShownStep());
+            game.Agree();
         }
 
         var told = new List<string>();
@@ -129,13 +124,19 @@ public class JourneyQuitTests
         return game;
     }
 
-    /// <summary>Drives from the stop to a city, or round the town, and takes the fare.</summary>
+    /// <summary>Chooses a city on the map, drives there and takes the fare.</summary>
     /// <returns>What the trip paid.</returns>
     private static int Drive(Driver game, int to, bool quitOnTheRoad = false, bool withRiders = false)
     {
         if (withRiders)
             game.StepAway(TimeSpan.FromMinutes(30)); // Passengers gather, and those at the front board by themselves.
-        game.StartBoarding(to).StartRace().ClearRoad();
+        game.Tap(game.Ui.mainmenu.Child("map"));
+        game.Wait(1);
+        game.Tap(game.Ui.map.Get<Map>().subMaps[Geography.RegionOf(to)].Get<Map>().GetCityButtonById(to)!.Node);
+        game.WaitUntil(() => game.Ui.question.Active, 10);
+        game.Tap(game.Ui.question.Get<QuestionWindow>().goButton);
+        game.WaitUntil(() => game.Ui.stat == ScreenState.Busload, 20);
+        game.StartRace().ClearRoad();
         game.Wait(2);
         if (quitOnTheRoad)
             return 0;
