@@ -181,6 +181,7 @@ public sealed partial class Level
         if (countingQuest is { id: ContrabandQuest, currentSiquence: ContrabandStep } && counted < contrabandTaken)
             countingQuest.countTo += 2;
 
+        quests.TakeUpJourneyOnArrival();
         if (quests.Active is { } active
             && (quests.ActiveQuestGoTo() == Live.Player.currentLevel || active.countFromCity != active.countToCity))
         {

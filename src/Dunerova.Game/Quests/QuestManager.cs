@@ -48,20 +48,27 @@ public sealed partial class QuestManager : Component
         showQuestWindowRightNow = Active is { TargetReached: true };
         yield return Wait.Frame;
 
-        var quest = GetQuestById(Array.IndexOf(cityQuestsCompleted, false));
-        if (Active is not null || quest is null)
-            yield break;
-        if (quest.shouldGoToLevel != Live.Player.currentLevel || quest.shouldGoToLevel == quest.id)
+        if (QuestSentTo(Live.Player.currentLevel) is not { } quest)
             yield break;
 
         while (RewardIsShowing)
             yield return Wait.Frame;
 
         activeQuestId = quest.id;
-        if (QuestScript.JourneyOf(quest.GetCurrentQuestSiquence().actionGreen) == quest.shouldGoToLevel)
+        if (IsOnItsJourney(quest))
             FinishTask(quest);
         else
             Live.Ui.ShowQuestWindow(CustomQuest.None);
+    }
+
+    /// <summary>
+    /// Takes up the quest whose journey ends where the bus has just arrived, if a quit on the way left it for its
+    /// giver. Its arrival is then told as if there had been no quit.
+    /// </summary>
+    public void TakeUpJourneyOnArrival()
+    {
+        if (QuestSentTo(Live.Player.currentLevel) is { } quest && IsOnItsJourney(quest))
+            activeQuestId = quest.id;
     }
 
     /// <summary>Whether this city's quest giver belongs on the platform.</summary>
@@ -164,6 +171,23 @@ public sealed partial class QuestManager : Component
         Live.Ui.showMap_temporally = false;
         SaveSystem.SaveGame();
     }
+
+    /// <summary>
+    /// The first open quest, if it has sent the bus on to this city, and no quest is active: a quit since then has
+    /// left it for its giver.
+    /// </summary>
+    private Quest? QuestSentTo(int city)
+    {
+        var quest = GetQuestById(Array.IndexOf(cityQuestsCompleted, false));
+        if (Active is not null || quest is null || quest.shouldGoToLevel == quest.id)
+            return null;
+
+        return quest.shouldGoToLevel == city ? quest : null;
+    }
+
+    /// <summary>Whether the quest stands at the step that sent it on its journey, which the arrival ends.</summary>
+    private static bool IsOnItsJourney(Quest quest) =>
+        QuestScript.JourneyOf(quest.GetCurrentQuestSiquence().actionGreen) == quest.shouldGoToLevel;
 
     private static void RefreshProfileBadge() => Live.Ui.playerInfo.Get<PlayerInfo>().InitMenu();
 
