@@ -65,6 +65,57 @@ public sealed class OneRunPerFolderTests : IDisposable
         Assert.Equal(0, Run(Tool("play", "--until", "first-trip", "--data-dir", data)).ExitCode);
     }
 
+    [Fact]
+    public void A_run_whose_hold_file_was_removed_leaves_the_newer_save_of_the_run_that_came_in_and_says_so_at_its_quit()
+    {
+        using var hold = DataDir.Hold(data);
+        using var window = Driver.InCity(2, (player, _) => player.money = 4321, folder: new HeldFolder(data, hold));
+        File.Delete(Path.Join(data, FolderHold.Name));
+
+        Assert.Equal(0, Run(Tool("play", "--until", "quest2", "--data-dir", data)).ExitCode);
+        var newer = File.ReadAllBytes(Path.Join(data, SaveSystem.FileName));
+        Assert.Equal(3, QuestsDone(newer));
+
+        window.Player.money = 5000;
+        SaveSystem.SaveGame();
+        Assert.Equal(SaveTrouble.Overtaken, SaveSystem.Trouble);
+        Assert.Equal(
+            $"{Live.Text("save_overtaken")}\n{Live.Text("pub_quitUnsaved")}", SaveTroubleTexts.AtQuit(racing: false));
+        window.World.Quit();
+
+        Assert.Equal(newer, File.ReadAllBytes(Path.Join(data, SaveSystem.FileName)));
+    }
+
+    [Theory]
+    [InlineData("the hold file")]
+    [InlineData("the whole folder")]
+    public void A_run_saves_on_and_holds_again_after_its_hold_file_is_removed_but_writes_nothing_once_its_folder_is(
+        string removed)
+    {
+        using var hold = DataDir.Hold(data);
+        using var window = Driver.InCity(2, (player, _) => player.money = 4321, folder: new HeldFolder(data, hold));
+        if (removed == "the hold file")
+            File.Delete(Path.Join(data, FolderHold.Name));
+        else
+            Directory.Delete(data, recursive: true);
+
+        window.Player.money = 5000;
+        SaveSystem.SaveGame();
+
+        if (removed == "the hold file")
+        {
+            Assert.Equal(SaveTrouble.None, SaveSystem.Trouble);
+            Assert.Equal(5000, SaveText.ToInt(SaveFile.Read(File.ReadAllBytes(Path.Join(data, SaveSystem.FileName))).money));
+            var second = Run(Tool("play", "--until", "first-trip", "--data-dir", data));
+            Assert.Equal((1, CannotStartException.InUse(data).Message), (second.ExitCode, second.Error));
+        }
+        else
+        {
+            Assert.Equal(SaveTrouble.Overtaken, SaveSystem.Trouble);
+            Assert.False(Path.Exists(data));
+        }
+    }
+
     private static string[] Game(params string[] arguments) => [typeof(Launcher).Assembly.Location, .. arguments];
 
     private static string[] Tool(params string[] arguments) => [typeof(Driver).Assembly.Location, .. arguments];
@@ -82,6 +133,8 @@ public sealed class OneRunPerFolderTests : IDisposable
         start.Environment.Remove("WAYLAND_DISPLAY");
         return Process.Start(start)!;
     }
+
+    private static int QuestsDone(byte[] save) => SaveFile.Read(save).cityQuestsCompleted.Count(SaveText.ToBool);
 
     private static (int ExitCode, string Output, string Error) Run(string[] arguments)
     {
