@@ -19,6 +19,8 @@ public sealed class SaveTroubleTests : IDisposable
         { "a file in the folder's place", SaveTrouble.Failed },
         { "a folder in the save's place", SaveTrouble.Failed },
         { "a damaged save that may not be moved aside", SaveTrouble.HeldBack },
+        { "a save that another run wrote since", SaveTrouble.Overtaken },
+        { "the folder removed under the run", SaveTrouble.Overtaken },
     };
 
     public void Dispose()
@@ -206,7 +208,13 @@ public sealed class SaveTroubleTests : IDisposable
             case "a folder too deep to name the save in":
                 return (new DiskFolder(Deep(4096)), null);
             case "a file in the folder's place":
-                return (new DiskFolder(data), () => PutAFileInPlaceOf(data));
+                Directory.CreateDirectory(data);
+                PutAFileInPlaceOf(data);
+                return (new DiskFolder(data), null);
+            case "a save that another run wrote since":
+                return (new DiskFolder(data), () => WriteAnother(Path.Join(data, SaveSystem.FileName)));
+            case "the folder removed under the run":
+                return (new DiskFolder(data), () => Directory.Delete(data, recursive: true));
             case "a folder in the save's place":
                 Directory.CreateDirectory(Path.Join(data, SaveSystem.FileName, "inside"));
                 return (new DiskFolder(data), null);
@@ -218,6 +226,13 @@ public sealed class SaveTroubleTests : IDisposable
                 disks.Add(new Undo(() => Chattr("-i", save)));
                 return (new DiskFolder(data), null);
         }
+    }
+
+    private static void WriteAnother(string save)
+    {
+        var record = SaveFile.Read(File.ReadAllBytes(save));
+        record.money = SaveText.Of(9999);
+        File.WriteAllBytes(save, SaveFile.Write(record));
     }
 
     private static void PutAFileInPlaceOf(string folder)
