@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using Dunerova.Desktop;
+using Dunerova.Engine.Tests;
 
 namespace Dunerova.Game.Tests;
 
@@ -7,6 +9,9 @@ namespace Dunerova.Game.Tests;
 public sealed class OneRunPerFolderTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    /// <summary>The user with no rights of its own, as another user of the machine.</summary>
+    private const string Nobody = "65534";
 
     private readonly string root = Directory.CreateTempSubdirectory("dunerova").FullName;
     private readonly string data;
@@ -116,13 +121,53 @@ public sealed class OneRunPerFolderTests : IDisposable
         }
     }
 
+    [AsRootTheory]
+    [InlineData("a pipe")]
+    [InlineData("a folder")]
+    [InlineData("another user's file that this one may not read")]
+    [UnsupportedOSPlatform("windows")]
+    public void What_stands_at_the_hold_files_name_is_named_in_the_refusal_at_once_and_left_there(string what)
+    {
+        var name = Path.Join(data, FolderHold.Name);
+        Directory.CreateDirectory(data);
+        var asUser = what.StartsWith("another", StringComparison.Ordinal) ? Nobody : null;
+        if (what == "a pipe")
+        {
+            using var make = Process.Start("mkfifo", [name]);
+            make.WaitForExit();
+        }
+        else if (what == "a folder")
+        {
+            Directory.CreateDirectory(name);
+        }
+        else
+        {
+            // The folder itself may be written by that user.
+            File.SetUnixFileMode(root, (UnixFileMode)0x1ED);
+            File.SetUnixFileMode(data, (UnixFileMode)0x1FF);
+            File.WriteAllText(name, "");
+            File.SetUnixFileMode(name, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        }
+
+        var before = Snapshot();
+        var refusal = DataDir.InTheWay(data, isPlainFile: asUser is not null).Message;
+        foreach (var start in new[] { Game("--data-dir", data), Tool("play", "--until", "first-trip", "--data-dir", data) })
+        {
+            var (exitCode, output, error) = Run(start, asUser);
+            Assert.Equal((1, "", refusal), (exitCode, output, error));
+            Assert.Equal(before, Snapshot());
+        }
+    }
+
     private static string[] Game(params string[] arguments) => [typeof(Launcher).Assembly.Location, .. arguments];
 
     private static string[] Tool(params string[] arguments) => [typeof(Driver).Assembly.Location, .. arguments];
 
-    private static Process Start(string[] arguments)
+    private static Process Start(string[] arguments, string? asUser = null)
     {
-        var start = new ProcessStartInfo("dotnet", arguments)
+        var start = new ProcessStartInfo(
+            asUser is null ? "dotnet" : "setpriv",
+            asUser is null ? arguments : [$"--reuid={asUser}", $"--regid={asUser}", "--clear-groups", "dotnet", .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -131,14 +176,16 @@ public sealed class OneRunPerFolderTests : IDisposable
         // Were the folder not held, a game given a display would open a window and wait.
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
+        if (asUser is not null)
+            start.Environment["HOME"] = start.Environment["DOTNET_CLI_HOME"] = Path.GetTempPath();
         return Process.Start(start)!;
     }
 
     private static int QuestsDone(byte[] save) => SaveFile.Read(save).cityQuestsCompleted.Count(SaveText.ToBool);
 
-    private static (int ExitCode, string Output, string Error) Run(string[] arguments)
+    private static (int ExitCode, string Output, string Error) Run(string[] arguments, string? asUser = null)
     {
-        using var process = Start(arguments);
+        using var process = Start(arguments, asUser);
         var output = process.StandardOutput.ReadToEndAsync();
         var error = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(Patience))
