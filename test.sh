@@ -3,5 +3,5 @@
 set -euo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 
-require "${drawing_packages[@]}"
+require "${drawing_packages[@]}" "${window_packages[@]}" "${virtual_display_packages[@]}"
 exec dotnet test "$root/Dunerova.slnx" --configuration Release "$@"

@@ -159,11 +159,63 @@ public sealed class OneRunPerFolderTests : IDisposable
         }
     }
 
+    [WithVirtualDisplayFact]
+    public void The_game_holds_its_folder_after_its_first_save_and_still_a_while_later()
+    {
+        Assert.Equal(0, Run(Tool("play", "--until", "first-trip", "--data-dir", data)).ExitCode);
+        var save = new FileInfo(Path.Join(data, SaveSystem.FileName));
+        var played = save.LastWriteTimeUtc;
+
+        using var display = VirtualDisplay.Start();
+        using var window = Start(Game("--data-dir", data), display: display.Name);
+        try
+        {
+            var deadline = Stopwatch.StartNew();
+            while (save.LastWriteTimeUtc == played)
+            {
+                if (window.WaitForExit(100))
+                    Assert.Fail($"The game ended: {window.StandardError.ReadToEnd()}");
+                Assert.True(deadline.Elapsed < Patience, "The game never saved.");
+                save.Refresh();
+            }
+
+            foreach (var wait in new[] { TimeSpan.Zero, TimeSpan.FromSeconds(8) })
+            {
+                Thread.Sleep(wait);
+                Assert.False(window.HasExited);
+                var second = Run(Tool("play", "--until", "first-trip", "--data-dir", data));
+                Assert.Equal((1, CannotStartException.InUse(data).Message), (second.ExitCode, second.Error));
+            }
+        }
+        finally
+        {
+            window.Kill();
+            window.WaitForExit();
+        }
+    }
+
+    [AsRootFact]
+    public void A_start_on_a_read_only_disk_with_no_hold_file_is_refused_within_seconds()
+    {
+        using var disk = new SmallDisk(kilobytes: 512);
+        disk.MakeReadOnly();
+
+        foreach (var start in new[] { Game("--data-dir", disk.Path), Tool("play", "--data-dir", disk.Path) })
+        {
+            var watch = Stopwatch.StartNew();
+            var (exitCode, output, error) = Run(start);
+            Assert.Equal((1, "", CannotStartException.Unwritable(disk.Path).Message), (exitCode, output, error));
+            Assert.InRange(watch.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(10));
+        }
+
+        Assert.Empty(disk.Names());
+    }
+
     private static string[] Game(params string[] arguments) => [typeof(Launcher).Assembly.Location, .. arguments];
 
     private static string[] Tool(params string[] arguments) => [typeof(Driver).Assembly.Location, .. arguments];
 
-    private static Process Start(string[] arguments, string? asUser = null)
+    private static Process Start(string[] arguments, string? asUser = null, string? display = null)
     {
         var start = new ProcessStartInfo(
             asUser is null ? "dotnet" : "setpriv",
@@ -173,9 +225,11 @@ public sealed class OneRunPerFolderTests : IDisposable
             RedirectStandardError = true,
         };
 
-        // Were the folder not held, a game given a display would open a window and wait.
+        // Were the folder not held, a game given a display would open a window and wait; only one meant to is given it.
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
+        if (display is not null)
+            start.Environment["DISPLAY"] = display;
         if (asUser is not null)
             start.Environment["HOME"] = start.Environment["DOTNET_CLI_HOME"] = Path.GetTempPath();
         return Process.Start(start)!;
