@@ -150,6 +150,20 @@ public sealed class FolderHoldTests : IDisposable
         Assert.False(Path.Exists(Path.Join(root, "data")));
     }
 
+    [AsRootFact]
+    public async Task A_folder_on_a_read_only_disk_with_no_hold_file_is_refused_after_its_few_rounds()
+    {
+        using var disk = new SmallDisk(kilobytes: 512);
+        disk.MakeReadOnly();
+
+        // Were the rounds never to end, the taking would not either: it is cut short here, and fails the test.
+        var fault = await Task.Run(() => Record.Exception(() => FolderHold.TryTake(disk.Path)?.Dispose()))
+            .WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.IsAssignableFrom<IOException>(fault);
+        Assert.Empty(disk.Names());
+    }
+
     private static void MakePipe(string path)
     {
         using var make = System.Diagnostics.Process.Start("mkfifo", [path])!;
