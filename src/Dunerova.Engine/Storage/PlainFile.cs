@@ -14,21 +14,11 @@ public readonly record struct FileIdentity(ulong Device, ulong Number, bool IsPl
 /// <remarks>What the runtime's file API cannot say is told by the C library; where that is not known, it is null.</remarks>
 internal static partial class PlainFile
 {
-    private const int LinuxNonBlocking = 0x800;
-    private const int LinuxCloseOnExec = 0x80000;
-    private const int LinuxCreate = 0x40;
-    private const int LinuxExclusive = 0x80;
-    private const int MacNonBlocking = 0x4;
-    private const int MacCloseOnExec = 0x1000000;
-    private const int MacCreate = 0x200;
-    private const int MacExclusive = 0x800;
     private const int WriteOnly = 1;
     private const int ReadAndWriteForAll = 0x1B6; // As the runtime makes files, before the user's mask.
 
     private const int LockExclusive = 2;
     private const int LockWithoutWaiting = 4;
-    private const int LinuxWouldBlock = 11;
-    private const int MacWouldBlock = 35;
     private const int Interrupted = 4;
     private const int Missing = 2;
     private const int NotAFolder = 20;
@@ -44,6 +34,19 @@ internal static partial class PlainFile
     private const uint BasicStats = 0x7FF;
     private const int StatxSize = 256;
 
+    // The numbers of the opening's flags and of a lock held elsewhere: Linux's, or the BSDs', macOS among them.
+    private static bool IsBsd => OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD();
+
+    private static int NonBlocking => IsBsd ? 0x4 : 0x800;
+
+    private static int CreateNew => IsBsd ? 0x200 | 0x800 : 0x40 | 0x80;
+
+    private static int CloseOnExec => OperatingSystem.IsMacOS() ? 0x1000000
+        : OperatingSystem.IsFreeBSD() ? 0x100000
+        : 0x80000;
+
+    private static int WouldBlock => IsBsd ? 35 : 11;
+
     /// <summary>Whether the C library can say here what this type asks of it.</summary>
     /// <remarks>Only on Arm does macOS's plain <c>stat</c> give 64-bit file numbers.</remarks>
     public static bool IsKnown => OperatingSystem.IsLinux()
@@ -53,15 +56,10 @@ internal static partial class PlainFile
     /// <exception cref="FileNotFoundException">Nothing is there, or a link to nowhere.</exception>
     /// <exception cref="UnauthorizedAccessException">It may not be opened by this user.</exception>
     /// <exception cref="IOException">Anything else.</exception>
-    public static SafeFileHandle OpenToRead(string path) =>
-        OpenChecked(path, OperatingSystem.IsMacOS() ? MacNonBlocking | MacCloseOnExec : LinuxNonBlocking | LinuxCloseOnExec);
+    public static SafeFileHandle OpenToRead(string path) => OpenChecked(path, NonBlocking | CloseOnExec);
 
     /// <summary>Makes a new file, which never follows a link, and opens it to write.</summary>
-    public static SafeFileHandle Create(string path) => OpenChecked(
-        path,
-        WriteOnly | (OperatingSystem.IsMacOS()
-            ? MacCreate | MacExclusive | MacCloseOnExec
-            : LinuxCreate | LinuxExclusive | LinuxCloseOnExec));
+    public static SafeFileHandle Create(string path) => OpenChecked(path, WriteOnly | CreateNew | CloseOnExec);
 
     /// <summary>Locks the whole file against others who ask, as the runtime's own unshared opening does.</summary>
     /// <returns>False when another opening of the file holds it.</returns>
@@ -70,7 +68,7 @@ internal static partial class PlainFile
         while (Lock(file, LockExclusive | LockWithoutWaiting) != 0)
         {
             var error = Marshal.GetLastPInvokeError();
-            if (error == (OperatingSystem.IsMacOS() ? MacWouldBlock : LinuxWouldBlock))
+            if (error == WouldBlock)
                 return false;
             if (error != Interrupted)
                 throw Fault(error, "the file");
