@@ -66,9 +66,10 @@ public sealed class SaveTroubleTests : IDisposable
         var (folder, hinder) = Arrange(way);
 
         using var game = Driver.InCity(2, folder: folder);
+        hinder?.Invoke();
+        var left = SaveAt(folder);
         if (hinder is not null)
         {
-            hinder();
             SaveSystem.SaveGame();
             VisitTheGarage(game);
         }
@@ -88,6 +89,8 @@ public sealed class SaveTroubleTests : IDisposable
         game.Tap(game.PublisherView!.FindDeep("confirm")!);
         Assert.Contains(game.RecentLog, line => line.StartsWith("Quitting, and what was not saved is lost"));
 
+        // Nothing was written in the end either, not even the folder made again.
+        Assert.Equal(left, SaveAt(folder));
         Assert.Empty(legibility.Cramped);
     }
 
@@ -226,6 +229,13 @@ public sealed class SaveTroubleTests : IDisposable
                 disks.Add(new Undo(() => Chattr("-i", save)));
                 return (new DiskFolder(data), null);
         }
+    }
+
+    /// <summary>The save's bytes as they lie on the disk, or null where there is no file.</summary>
+    private static byte[]? SaveAt(DataFolder folder)
+    {
+        var save = Path.Join(folder.Path, SaveSystem.FileName);
+        return File.Exists(save) ? File.ReadAllBytes(save) : null;
     }
 
     private static void WriteAnother(string save)

@@ -26,7 +26,10 @@ public static partial class SaveSystem
 
     private static DataFolder Folder => World.Current.Host.Data;
 
-    /// <summary>What keeps the game from saving now: nothing, a held-back run, or what stopped the last save.</summary>
+    /// <summary>
+    /// What keeps the game from saving now: nothing, a save that is no longer this run's, a held-back run, or what
+    /// stopped the last save.
+    /// </summary>
     public static SaveTrouble Trouble => overtaken ? SaveTrouble.Overtaken
         : heldBack is not null ? SaveTrouble.HeldBack
         : lastFault is { } fault ? (SaveTrouble)fault
