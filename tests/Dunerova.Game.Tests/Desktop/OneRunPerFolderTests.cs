@@ -93,31 +93,37 @@ public sealed class OneRunPerFolderTests : IDisposable
 
     [Theory]
     [InlineData("the hold file")]
+    [InlineData("the hold file, made anew by another run that holds it")]
     [InlineData("the whole folder")]
-    public void A_run_saves_on_and_holds_again_after_its_hold_file_is_removed_but_writes_nothing_once_its_folder_is(
+    public void A_run_takes_its_removed_hold_file_again_and_saves_on_unless_another_run_holds_it_or_the_folder_is_gone(
         string removed)
     {
+        var save = Path.Join(data, SaveSystem.FileName);
         using var hold = DataDir.Hold(data);
         using var window = Driver.InCity(2, (player, _) => player.money = 4321, folder: new HeldFolder(data, hold));
-        if (removed == "the hold file")
-            File.Delete(Path.Join(data, FolderHold.Name));
-        else
+        var before = File.ReadAllBytes(save);
+        if (removed == "the whole folder")
             Directory.Delete(data, recursive: true);
+        else
+            File.Delete(Path.Join(data, FolderHold.Name));
 
+        // The lock is the system's, so a hold taken in this process stands for one in another.
+        using var other = removed.Contains("another", StringComparison.Ordinal) ? FolderHold.TryTake(data) : null;
         window.Player.money = 5000;
         SaveSystem.SaveGame();
 
         if (removed == "the hold file")
         {
             Assert.Equal(SaveTrouble.None, SaveSystem.Trouble);
-            Assert.Equal(5000, SaveText.ToInt(SaveFile.Read(File.ReadAllBytes(Path.Join(data, SaveSystem.FileName))).money));
+            Assert.Equal(5000, SaveText.ToInt(SaveFile.Read(File.ReadAllBytes(save)).money));
             var second = Run(Tool("play", "--until", "first-trip", "--data-dir", data));
             Assert.Equal((1, CannotStartException.InUse(data).Message), (second.ExitCode, second.Error));
         }
         else
         {
             Assert.Equal(SaveTrouble.Overtaken, SaveSystem.Trouble);
-            Assert.False(Path.Exists(data));
+            Assert.Equal(removed == "the whole folder" ? null : before, File.Exists(save) ? File.ReadAllBytes(save) : null);
+            Assert.Equal(removed != "the whole folder", Path.Exists(data));
         }
     }
 
