@@ -25,7 +25,7 @@ if [[ -n ${ENGINE:-} ]]; then
 else
   project=Dunerova.Game
   default_files=('Core/Saving/SaveRepair.cs' 'Core/Saving/SaveCheck.cs' 'Core/Saving/SaveSystem.Time.cs'
-    'Core/Saving/SaveSystemData.Restore.cs' 'Core/Saving/SaveSystem.cs')
+    'Core/Saving/SaveSystemData.Restore.cs' 'Core/Saving/SaveSystem.cs' 'Core/Saving/SaveSystem.Own.cs')
   # The tests that load, mend, check and write saves, retry those that failed, and credit the time away.
   # SaveRepairTests plays too long under the coverage pass: docs/mutants.md runs it apart, with COVERAGE=off.
   default_filter='FullyQualifiedName~GarageTests|FullyQualifiedName~SaveFileTests|FullyQualifiedName~TimeAwayTests|FullyQualifiedName~PlayerDataTests|FullyQualifiedName~StartUpTests|FullyQualifiedName~DailyMendTests|FullyQualifiedName~SaveTroubleTests|FullyQualifiedName~QuitAnywhereTests'

@@ -8,7 +8,9 @@ public static class DataDir
     private static readonly TimeSpan BetweenTries = TimeSpan.FromMilliseconds(50);
 
     /// <summary>Takes the folder for this process for as long as the hold is kept.</summary>
-    /// <exception cref="CannotStartException">Another run holds the folder, or it cannot be written.</exception>
+    /// <exception cref="CannotStartException">
+    /// Another run holds the folder, or it cannot be written, or what stands at the hold file's name keeps it.
+    /// </exception>
     public static FolderHold Hold(string folder)
     {
         try
@@ -22,9 +24,18 @@ public static class DataDir
                 Thread.Sleep(BetweenTries);
             }
         }
+        catch (HoldFileInTheWayException obstacle)
+        {
+            throw InTheWay(folder, obstacle.IsPlainFile);
+        }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw CannotStartException.Unwritable(folder);
         }
     }
+
+    /// <summary>The folder can be written, but not while what stands at the hold file's name is there.</summary>
+    public static CannotStartException InTheWay(string folder, bool isPlainFile) => CannotStartException.InTheWay(
+        folder,
+        $"'{FolderHold.Name}' is " + (isPlainFile ? "a file that this user may not open" : "not a plain file"));
 }

@@ -35,7 +35,7 @@ internal static class Program
             using var hold = DataDir.Hold(dataDir);
             using var log = LogFile.Open(dataDir);
             using var launcher = new Launcher();
-            launcher.Play(new Host { Data = new DiskFolder(dataDir), Log = log.Write, Debug = debug });
+            launcher.Play(new Host { Data = new HeldFolder(dataDir, hold), Log = log.Write, Debug = debug });
             return 0;
         }
         catch (CannotStartException obstacle)

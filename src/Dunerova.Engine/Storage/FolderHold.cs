@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Dunerova.Engine;
 
 /// <summary>
@@ -8,7 +10,8 @@ namespace Dunerova.Engine;
 /// </summary>
 /// <remarks>
 /// Linux and macOS lock the whole file, and only against others who ask for the lock, as every copy of the game
-/// does; Windows refuses any other opening of the file while it is held.
+/// does; Windows refuses any other opening of the file while it is held. Only there can the file not be removed
+/// under a run, so elsewhere a run asks before each save whether its hold is still the file at the name.
 /// </remarks>
 public sealed class FolderHold : IDisposable
 {
@@ -17,48 +20,84 @@ public sealed class FolderHold : IDisposable
     // What opening the file says when another process holds it.
     private const int SharingViolation = unchecked((int)0x80070020);
     private const int LockViolation = unchecked((int)0x80070021);
-    private const int LinuxWouldBlock = 11;
-    private const int BsdWouldBlock = 35;
 
     /// <summary>How many times the hold file is looked for and made, should another start make it in between.</summary>
     private const int Rounds = 3;
 
-    private readonly FileStream file;
+    private readonly string folder;
+    private readonly string path;
+    private SafeFileHandle file;
 
-    private FolderHold(FileStream file) => this.file = file;
+    private FolderHold(string folder, SafeFileHandle file)
+    {
+        this.folder = folder;
+        path = System.IO.Path.Join(folder, Name);
+        this.file = file;
+    }
 
     /// <summary>Takes the folder for this process, making it if need be, unless another process holds it.</summary>
     /// <returns>The hold, to be kept until the last write is done; null when another process holds the folder.</returns>
+    /// <exception cref="HoldFileInTheWayException">What stands at the hold file's name cannot be the hold.</exception>
     /// <exception cref="IOException">The folder or its hold file cannot be made or opened.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder or its hold file may not be made or opened.</exception>
     /// <exception cref="ArgumentException">The folder's name is no name of a folder.</exception>
     public static FolderHold? TryTake(string folder)
     {
-        var path = System.IO.Path.Join(Directory.CreateDirectory(folder).FullName, Name);
+        var full = Directory.CreateDirectory(folder).FullName;
+        return Open(System.IO.Path.Join(full, Name)) is { } file ? new(full, file) : null;
+    }
+
+    /// <summary>
+    /// Whether the file at the hold's name is still the one that this hold locks. A player may have removed it, or
+    /// the whole folder, and another start may then have made one of its own.
+    /// </summary>
+    public bool IsStillHeld()
+    {
         try
         {
-            return new(Open(path));
+            return UnixFile.Of(path) is not { } there || UnixFile.Of(file) is not { } held || there == held;
         }
-        catch (IOException held) when (IsHeldElsewhere(held))
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            return null;
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Takes the folder again after its hold file went, unless another process holds the one now there. The folder
+    /// itself is not made anew: a run whose folder was removed has nothing left there to keep.
+    /// </summary>
+    public bool TakeAgain()
+    {
+        try
+        {
+            if (!Directory.Exists(folder) || Open(path) is not { } again)
+                return false;
+            file.Dispose();
+            file = again;
+            return true;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 
     public void Dispose() => file.Dispose();
 
     /// <summary>
-    /// Opens the hold file, or makes it where it is missing. It is never written, and never deleted, which could let
-    /// two processes lock two files of one name; only a link to nowhere in its place goes, since making the file there
-    /// would make it wherever the link leads.
+    /// Opens the hold file and locks it, or makes it where it is missing. It is never written, and never deleted,
+    /// which could let two processes lock two files of one name; only a link to nowhere in its place goes, since
+    /// making the file there would make it wherever the link leads.
     /// </summary>
-    private static FileStream Open(string path)
+    /// <returns>The locked file; null when another process holds it.</returns>
+    private static SafeFileHandle? Open(string path)
     {
         for (var round = 1; ; round++)
         {
             try
             {
-                return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+                return Locked(OpenExisting(path));
             }
             catch (FileNotFoundException) when (round < Rounds)
             {
@@ -68,7 +107,9 @@ public sealed class FolderHold : IDisposable
             try
             {
                 // A new file only, which never follows a link.
-                return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+                return Locked(OperatingSystem.IsWindows()
+                    ? File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, FileShare.None)
+                    : UnixFile.Create(path));
             }
             catch (IOException) when (round < Rounds && IsLinkToNowhere(path))
             {
@@ -81,14 +122,65 @@ public sealed class FolderHold : IDisposable
         }
     }
 
+    /// <summary>Opens what is at the name if it is a plain file, or a link to one, without waiting on anything else.</summary>
+    private static SafeFileHandle? OpenExisting(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            try
+            {
+                return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.None);
+            }
+            catch (IOException held) when (held.HResult is SharingViolation or LockViolation)
+            {
+                return null;
+            }
+            catch (UnauthorizedAccessException) when (Directory.Exists(path))
+            {
+                throw new HoldFileInTheWayException(path, isPlainFile: false);
+            }
+        }
+
+        SafeFileHandle file;
+        try
+        {
+            file = UnixFile.OpenToRead(path);
+        }
+        catch (UnauthorizedAccessException) when (Path.Exists(path))
+        {
+            throw new HoldFileInTheWayException(path, isPlainFile: !Directory.Exists(path));
+        }
+
+        if (UnixFile.Of(file) is { IsPlain: false })
+        {
+            file.Dispose();
+            throw new HoldFileInTheWayException(path, isPlainFile: false);
+        }
+
+        return file;
+    }
+
+    /// <summary>The file, locked for this process; null, and closed, when another holds it.</summary>
+    private static SafeFileHandle? Locked(SafeFileHandle? file)
+    {
+        // Windows locks in the opening.
+        if (file is null || OperatingSystem.IsWindows() || UnixFile.TryLock(file))
+            return file;
+
+        file.Dispose();
+        return null;
+    }
+
     private static bool IsLinkToNowhere(string path) =>
         File.ResolveLinkTarget(path, returnFinalTarget: true) is { Exists: false };
+}
 
-    private static bool IsHeldElsewhere(IOException fault) => fault.HResult switch
-    {
-        SharingViolation or LockViolation => OperatingSystem.IsWindows(),
-        LinuxWouldBlock => OperatingSystem.IsLinux() || OperatingSystem.IsAndroid(),
-        BsdWouldBlock => !OperatingSystem.IsWindows() && !OperatingSystem.IsLinux() && !OperatingSystem.IsAndroid(),
-        _ => false,
-    };
+/// <summary>What stands at the hold file's name is no file that this user may open, and only its owner can clear it.</summary>
+public sealed class HoldFileInTheWayException(string path, bool isPlainFile)
+    : IOException($"'{path}' is {(isPlainFile ? "a file that this user may not open" : "not a plain file")}.")
+{
+    public string Path { get; } = path;
+
+    /// <summary>Whether it is a plain file, which another user keeps from this one, rather than a folder or a pipe.</summary>
+    public bool IsPlainFile { get; } = isPlainFile;
 }

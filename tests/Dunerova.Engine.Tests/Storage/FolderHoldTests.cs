@@ -94,4 +94,80 @@ public sealed class FolderHoldTests : IDisposable
 
         Assert.True(fault is IOException or UnauthorizedAccessException, $"{folder}: {fault}");
     }
+
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a link to a pipe")]
+    [InlineData("a folder")]
+    public async Task What_is_no_plain_file_at_the_hold_files_name_is_refused_at_once_and_left_where_it_stands(
+        string what)
+    {
+        var name = Path.Join(root, "data", FolderHold.Name);
+        var pipe = what == "a link to a pipe" ? Path.Join(root, "pipe") : name;
+        if (what == "a folder")
+        {
+            Directory.CreateDirectory(name);
+        }
+        else
+        {
+            MakePipe(pipe);
+            if (pipe != name)
+                File.CreateSymbolicLink(name, pipe);
+        }
+
+        // A wait in the opening would never end: it is cut short here, and fails the test.
+        var fault = await Task.Run(() => Record.Exception(() => FolderHold.TryTake(Path.Join(root, "data"))?.Dispose()))
+            .WaitAsync(TimeSpan.FromSeconds(10));
+
+        var refusal = Assert.IsType<HoldFileInTheWayException>(fault);
+        Assert.Equal((name, false), (refusal.Path, refusal.IsPlainFile));
+        Assert.True(what == "a folder" ? Directory.Exists(name) : Path.Exists(pipe));
+    }
+
+    [Fact]
+    public void A_hold_knows_its_file_from_one_made_anew_in_its_place_and_takes_the_folder_again_unless_that_is_held()
+    {
+        var name = Path.Join(root, "data", FolderHold.Name);
+        using var hold = FolderHold.TryTake(Path.Join(root, "data"))!;
+        Assert.True(hold.IsStillHeld());
+
+        File.Delete(name);
+        Assert.False(hold.IsStillHeld());
+        using (var other = FolderHold.TryTake(Path.Join(root, "link")))
+        {
+            Assert.NotNull(other);
+            Assert.False(hold.IsStillHeld());
+            Assert.False(hold.TakeAgain());
+        }
+
+        Assert.True(hold.TakeAgain());
+        Assert.True(hold.IsStillHeld());
+        Assert.Null(FolderHold.TryTake(Path.Join(root, "data")));
+
+        Directory.Delete(Path.Join(root, "data"), recursive: true);
+        Assert.False(hold.IsStillHeld());
+        Assert.False(hold.TakeAgain());
+        Assert.False(Path.Exists(Path.Join(root, "data")));
+    }
+
+    [AsRootFact]
+    public async Task A_folder_on_a_read_only_disk_with_no_hold_file_is_refused_after_its_few_rounds()
+    {
+        using var disk = new SmallDisk(kilobytes: 512);
+        disk.MakeReadOnly();
+
+        // Were the rounds never to end, the taking would not either: it is cut short here, and fails the test.
+        var fault = await Task.Run(() => Record.Exception(() => FolderHold.TryTake(disk.Path)?.Dispose()))
+            .WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.IsAssignableFrom<IOException>(fault);
+        Assert.Empty(disk.Names());
+    }
+
+    private static void MakePipe(string path)
+    {
+        using var make = System.Diagnostics.Process.Start("mkfifo", [path])!;
+        make.WaitForExit();
+        Assert.Equal(0, make.ExitCode);
+    }
 }

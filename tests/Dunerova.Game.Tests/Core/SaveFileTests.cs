@@ -176,6 +176,8 @@ public class SaveFileTests
 
         SaveSystem.SaveGame();
         Assert.Equal(damaged, game.Folder.Read($"{SaveSystem.FileName}.unreadable1"));
+        Assert.Equal(SaveTrouble.None, SaveSystem.Trouble);
+        Assert.Equal(game.Player.money, SaveText.ToInt(SaveFile.Read(game.Folder.Read(SaveSystem.FileName)).money));
     }
 
     [Theory]

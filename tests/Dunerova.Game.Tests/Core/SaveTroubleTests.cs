@@ -19,6 +19,8 @@ public sealed class SaveTroubleTests : IDisposable
         { "a file in the folder's place", SaveTrouble.Failed },
         { "a folder in the save's place", SaveTrouble.Failed },
         { "a damaged save that may not be moved aside", SaveTrouble.HeldBack },
+        { "a save that another run wrote since", SaveTrouble.Overtaken },
+        { "the folder removed under the run", SaveTrouble.Overtaken },
     };
 
     public void Dispose()
@@ -64,9 +66,10 @@ public sealed class SaveTroubleTests : IDisposable
         var (folder, hinder) = Arrange(way);
 
         using var game = Driver.InCity(2, folder: folder);
+        hinder?.Invoke();
+        var left = SaveAt(folder);
         if (hinder is not null)
         {
-            hinder();
             SaveSystem.SaveGame();
             VisitTheGarage(game);
         }
@@ -86,6 +89,8 @@ public sealed class SaveTroubleTests : IDisposable
         game.Tap(game.PublisherView!.FindDeep("confirm")!);
         Assert.Contains(game.RecentLog, line => line.StartsWith("Quitting, and what was not saved is lost"));
 
+        // Nothing was written in the end either, not even the folder made again.
+        Assert.Equal(left, SaveAt(folder));
         Assert.Empty(legibility.Cramped);
     }
 
@@ -206,7 +211,13 @@ public sealed class SaveTroubleTests : IDisposable
             case "a folder too deep to name the save in":
                 return (new DiskFolder(Deep(4096)), null);
             case "a file in the folder's place":
-                return (new DiskFolder(data), () => PutAFileInPlaceOf(data));
+                Directory.CreateDirectory(data);
+                PutAFileInPlaceOf(data);
+                return (new DiskFolder(data), null);
+            case "a save that another run wrote since":
+                return (new DiskFolder(data), () => WriteAnother(Path.Join(data, SaveSystem.FileName)));
+            case "the folder removed under the run":
+                return (new DiskFolder(data), () => Directory.Delete(data, recursive: true));
             case "a folder in the save's place":
                 Directory.CreateDirectory(Path.Join(data, SaveSystem.FileName, "inside"));
                 return (new DiskFolder(data), null);
@@ -218,6 +229,20 @@ public sealed class SaveTroubleTests : IDisposable
                 disks.Add(new Undo(() => Chattr("-i", save)));
                 return (new DiskFolder(data), null);
         }
+    }
+
+    /// <summary>The save's bytes as they lie on the disk, or null where there is no file.</summary>
+    private static byte[]? SaveAt(DataFolder folder)
+    {
+        var save = Path.Join(folder.Path, SaveSystem.FileName);
+        return File.Exists(save) ? File.ReadAllBytes(save) : null;
+    }
+
+    private static void WriteAnother(string save)
+    {
+        var record = SaveFile.Read(File.ReadAllBytes(save));
+        record.money = SaveText.Of(9999);
+        File.WriteAllBytes(save, SaveFile.Write(record));
     }
 
     private static void PutAFileInPlaceOf(string folder)

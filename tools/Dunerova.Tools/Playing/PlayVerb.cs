@@ -40,10 +40,10 @@ internal static class PlayVerb
         }
 
         using (hold)
-            return Play(seed, lastQuest, restarts, dataDir);
+            return Play(seed, lastQuest, restarts, dataDir, hold);
     }
 
-    private static int Play(int seed, int lastQuest, int restarts, string? dataDir)
+    private static int Play(int seed, int lastQuest, int restarts, string? dataDir, FolderHold? hold)
     {
         var watch = Stopwatch.StartNew();
 
@@ -59,7 +59,7 @@ internal static class PlayVerb
             Console.WriteLine(line);
         }
 
-        using var game = new Driver(seed, dataDir is null ? null : new DiskFolder(dataDir), logged: Hear);
+        using var game = new Driver(seed, hold is null ? null : new HeldFolder(dataDir!, hold), logged: Hear);
         var run = new Playthrough(game);
         var errors = 0;
         try

@@ -26,8 +26,12 @@ public static partial class SaveSystem
 
     private static DataFolder Folder => World.Current.Host.Data;
 
-    /// <summary>What keeps the game from saving now: nothing, a held-back run, or what stopped the last save.</summary>
-    public static SaveTrouble Trouble => heldBack is not null ? SaveTrouble.HeldBack
+    /// <summary>
+    /// What keeps the game from saving now: nothing, a save that is no longer this run's, a held-back run, or what
+    /// stopped the last save.
+    /// </summary>
+    public static SaveTrouble Trouble => overtaken ? SaveTrouble.Overtaken
+        : heldBack is not null ? SaveTrouble.HeldBack
         : lastFault is { } fault ? (SaveTrouble)fault
         : SaveTrouble.None;
 
@@ -40,16 +44,24 @@ public static partial class SaveSystem
         if (saveIsDue)
             return;
 
-        if (heldBack is not null)
+        if (heldBack is not null || overtaken)
         {
-            Log.Info($"Not saved, so as not to write over the save file. {heldBack}");
+            Log.Info($"Not saved, so as not to write over the save file. {heldBack ?? "It is no longer this run's own."}");
             return;
         }
 
         Live.Player.savedTime = LocalTime();
         try
         {
-            Folder.Replace(FileName, SaveFile.Write(SaveSystemData.Gather()));
+            if (!IsStillOurs())
+            {
+                BeOvertaken();
+                return;
+            }
+
+            var bytes = SaveFile.Write(SaveSystemData.Gather());
+            Folder.Replace(FileName, bytes);
+            Know(bytes);
             lastFault = null;
             Log.Info("|GAME SAVED|");
         }
@@ -72,7 +84,7 @@ public static partial class SaveSystem
     /// </summary>
     public static void RetryFailedSave()
     {
-        if (lastFault is not null && heldBack is null && openBatches == 0)
+        if (lastFault is not null && heldBack is null && !overtaken && openBatches == 0)
             SaveGame();
     }
 
@@ -83,8 +95,13 @@ public static partial class SaveSystem
         try
         {
             if (!Folder.Exists(FileName))
+            {
+                Know(null);
                 return false;
+            }
+
             bytes = Folder.Read(FileName);
+            Know(bytes);
         }
         catch (NotAPlainFileException error)
         {
@@ -149,6 +166,8 @@ public static partial class SaveSystem
         saveIsDue = false;
         heldBack = null;
         lastFault = null;
+        lastKnown = null;
+        overtaken = false;
     }
 
     /// <summary>Moves an unreadable file out of the next save's way, so that it can still be rescued.</summary>
@@ -157,6 +176,7 @@ public static partial class SaveSystem
         try
         {
             Log.Warning($"The unreadable save file is kept as {Folder.SetAside(FileName)}");
+            Know(null);
         }
         catch (Exception error) when (DataFolder.IsFailure(error))
         {

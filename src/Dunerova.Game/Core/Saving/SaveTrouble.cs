@@ -11,6 +11,9 @@ public enum SaveTrouble
     /// <summary>The save file that is there could not be read, nor moved aside, so this run writes nothing.</summary>
     HeldBack,
 
+    /// <summary>The save, or its folder, has been changed by another run or removed, so this run writes no more.</summary>
+    Overtaken,
+
     None,
 }
 
@@ -25,6 +28,7 @@ public static class SaveTroubleTexts
         SaveTrouble.TooDeep => Live.Text("save_tooDeep"),
         SaveTrouble.Failed => Live.Text("save_failed"),
         SaveTrouble.HeldBack => Live.Text("save_heldBack"),
+        SaveTrouble.Overtaken => Live.Text("save_overtaken"),
         _ => null,
     };
 
