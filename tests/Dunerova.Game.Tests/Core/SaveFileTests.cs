@@ -547,8 +547,10 @@ public class SaveFileTests
             countToCity = 5,
             countDeliveryId = PassengerKind.Any,
             additionalCounterText = "shortTask_quest5_text30",
-            shortTaskMessage = "Passengers: 12/60",
         }.CopyTo(story.quests[5]);
+
+        // The task line as the game writes it, which a start writes again from the count
+        story.quests[5].DescribeCounter();
     }
 
     /// <summary>Finds the fields by itself, so that it notices one that the save forgets.</summary>
