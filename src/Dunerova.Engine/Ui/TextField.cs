@@ -27,6 +27,12 @@ public sealed class TextField : Control
     /// <summary>Counted as a reader would: an emoji is one character.</summary>
     public int MaxLength { get; set; } = int.MaxValue;
 
+    /// <summary>
+    /// The least size at which the label may show the text. Typing stops where the label, with room for the caret,
+    /// would have to shrink the text below it; 0 lets the label shrink as far as it can.
+    /// </summary>
+    public float LeastFontSize { get; set; }
+
     public bool IsEditing => World.Current.Input.Editing == this;
 
     public void Select()
@@ -51,10 +57,32 @@ public sealed class TextField : Control
 
     internal override void Click() => Select();
 
+    /// <summary>The longest start of a text that the field takes: as many characters as it counts, and no wider than it shows.</summary>
+    public string Fitted(string text)
+    {
+        var length = Math.Min(MaxLength, new StringInfo(text).LengthInTextElements);
+        while (length > 0 && !Shows(Shorten(text, length)))
+            length--;
+        return Shorten(text, length);
+    }
+
     internal void Type(string typed)
     {
-        Text = Shorten(Text + string.Concat(typed.Where(character => !char.IsControl(character))), MaxLength);
+        Text = Fitted(Text + string.Concat(typed.Where(character => !char.IsControl(character))));
         blinkFrom = Time.Real;
+    }
+
+    /// <summary>Whether the label shows the text at the least size or larger, and leaves the caret room on either side.</summary>
+    private bool Shows(string text)
+    {
+        if (LeastFontSize <= 0)
+            return true;
+
+        var caretRoom = 2 * (CaretGap + (Caret?.Size.X ?? 0));
+        var box = Label.Node.Size with { X = Label.Node.Size.X - caretRoom };
+        var outline = Label.Outline is null ? 0 : Label.OutlineWidth;
+        var layout = new TextLayout(RichText.Parse(RichText.Escape(text)), box, Label.FontSize, Label.LineSpacing, Label.Wrap, outline);
+        return layout.Fits && layout.FontSize >= LeastFontSize;
     }
 
     internal void PressKey(EditKey key)

@@ -72,10 +72,6 @@ public sealed partial class GameManager : Component
         InitGame();
     }
 
-    private static bool TellsACount(Quest quest) => quest.shortTaskMessage == ""
-        || (quest.additionalCounterText != ""
-            && quest.shortTaskMessage.StartsWith(Live.Text(quest.additionalCounterText), StringComparison.Ordinal));
-
     private void InitGame()
     {
         SaveSystem.LoadGame(SaveSystem.NormalLoad);
@@ -84,10 +80,14 @@ public sealed partial class GameManager : Component
         Log.Info($"GameManager.playerData.selectedLanguage=={language}");
         ChangeLanguage(language == PlayerData.DefaultLanguage ? World.Current.Host.SystemLanguage : language);
 
-        // The task line is saved in the words that it showed, so a count that the save's mend has set, or that damage
-        // changed unseen, is told again from the count that the quest goes on from.
-        if (questManager.Active is { HasCounter: true } counting && TellsACount(counting))
-            counting.DescribeCounter();
+        // The task lines and the daily task are saved in the words that they showed. What the game can write again
+        // from the numbers and steps is written anew in the words of the game, so that a count that the save's mend
+        // has set, a text that damage changed unseen or one in another language never shows.
+        foreach (var quest in questManager.quests)
+            quest.RetellTaskLine();
+        if (questManager.dailyQuest is { } task)
+            DailyTaskMaker.Retell(task);
+        Live.Ui.playerInfo.Get<PlayerInfo>().FitName();
 
         if (SoundOption.ModeOf(playerData.soundOptions) is { } mode)
             soundManager.Unmute(mode);

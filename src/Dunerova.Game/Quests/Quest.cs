@@ -95,6 +95,32 @@ public sealed partial class Quest(int id, int shouldGoToLevel, Quest.QuestTextAn
         return Placeholders.Fill(Live.Text("shortTask_bringItem"), title, giver, Live.Quests.cityNames[id]);
     }
 
+    /// <summary>
+    /// Writes the task line anew once the texts are loaded, so that no text that a save held reaches a screen: a
+    /// count from its numbers, and any other line as the last reply that the quest has had wrote it. A line that one of
+    /// the quest's replies writes is kept, since the save cannot tell it from the right one.
+    /// </summary>
+    public void RetellTaskLine()
+    {
+        if (HasCounter)
+        {
+            DescribeCounter();
+            return;
+        }
+
+        var replies = questSiquence.Select(LineWriter).ToArray();
+        if (shortTaskMessage == "" || replies.Any(reply => reply is not null && QuestScript.TaskLines[reply] == shortTaskMessage))
+            return;
+
+        // The step at which the quest is taken up was had already where its reply keeps the quest there.
+        var had = replies.Where((reply, step) => step < startFromSiquence
+            || (step == startFromSiquence && step == currentSiquence && QuestScript.StayAtTheirStep.Contains(reply)));
+        shortTaskMessage = had.LastOrDefault(reply => reply is not null) is { } last ? QuestScript.TaskLines[last] : "";
+    }
+
+    private static string? LineWriter(QuestTextAndAction step) => new[] { step.actionGreen, step.actionYellow }
+        .FirstOrDefault(reply => reply is not null && QuestScript.TaskLines.ContainsKey(reply));
+
     /// <summary>Writes the counter into the task line. A task for one passenger needs no tally.</summary>
     public void DescribeCounter()
     {

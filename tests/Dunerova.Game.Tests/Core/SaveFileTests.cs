@@ -57,7 +57,7 @@ public class SaveFileTests
         ["a part of the best quality"] = (InBody("quality"), 4, 5),
         ["a part of the least quality"] = (InBody("quality"), 0, -1),
         ["a body with all its seats"] = (InBody("capacity"), 4, 5),
-        ["a body without seats"] = (InBody("capacity"), 0, -1),
+        ["a body with one seat"] = (InBody("capacity"), 1, 0),
         ["a part at its fastest"] = (InBody("speed"), 100, 100.5),
         ["a part no slower than its kind"] = (InBody("speed"), 0, -0.5),
         ["a half-worn part that holds least"] = ((save, most) =>
@@ -65,6 +65,7 @@ public class SaveFileTests
             InBody("maxDurability")(save, most);
             InBody("durability")(save, most / 2);
         }, 1, 0.99),
+        ["a part that holds as much as its kind"] = (InBody("maxDurability"), 1, 1.01),
         ["a worn-out part"] = (InBody("durability"), 0, -0.01),
         ["a part in full repair"] = (InBody("durability"), 1, 1.01),
         ["a part that adds no boost"] = (InBody("acct"), 0, -0.01),
@@ -548,8 +549,10 @@ public class SaveFileTests
             countToCity = 5,
             countDeliveryId = PassengerKind.Any,
             additionalCounterText = "shortTask_quest5_text30",
-            shortTaskMessage = "Passengers: 12/60",
         }.CopyTo(story.quests[5]);
+
+        // The task line as the game writes it, which a start writes again from the count
+        story.quests[5].DescribeCounter();
     }
 
     /// <summary>Finds the fields by itself, so that it notices one that the save forgets.</summary>

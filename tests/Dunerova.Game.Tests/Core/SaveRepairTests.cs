@@ -436,6 +436,56 @@ public sealed class SaveRepairTests(SaveRepairTests.RealSaves saves) : IClassFix
         Damage.Place At = Damage.Place.City);
 
     /// <summary>The saves that the bot writes in the city menu on its way through the first quests, taken once.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Texts_that_the_save_holds_as_they_showed_are_written_anew_and_a_damaged_one_never_shows(bool counting)
+    {
+        // A task under way, or a quest that waits for its giver with a task line of its own; each with a daily task.
+        var save = saves.All.First(save =>
+        {
+            var record = SaveFile.Read(save.Bytes);
+            var quest = SaveText.ToRecord<SaveSystemHelpClass>(record.quests[save.Quest]);
+            return SaveText.ToText(record.dailyQuest) is not ("" or "null")
+                && (counting ? SaveText.ToInt(record.activeQuestId) == save.Quest && quest.countTo > 1
+                    : quest.countTo == Dunerova.Game.Quest.NoCounter && quest.shortTaskMessage.StartsWith("shortTask_", StringComparison.Ordinal));
+        });
+        string line;
+        string[] sound;
+        using (var game = Damage.Load(save, new("none", _ => { }), seed: 11))
+            (line, sound) = (game.Quests.GetQuestById(save.Quest)!.shortTaskMessage, ShownTexts(game, save.Quest));
+
+        using var damaged = Damage.Load(save, Damage.GarbledTexts(save.Quest), seed: 11);
+
+        Assert.False(Damage.IsAfresh(damaged));
+        var kept = damaged.Quests.GetQuestById(save.Quest)!.shortTaskMessage;
+        Assert.Equal(sound, ShownTexts(damaged, save.Quest));
+        Assert.Equal(line, kept);
+        Assert.Null(Damage.BrokenScreen(damaged));
+    }
+
+    /// <summary>The daily task and the quest's task line on the profile, the two banners and the route chooser.</summary>
+    private static string[] ShownTexts(Driver game, int quest)
+    {
+        game.EnterGame();
+        game.Quests.activeQuestId = quest;
+        var (ui, profile) = (game.Ui, game.Ui.playerInfo.Get<PlayerInfo>());
+        ui.ChangeStat(ScreenState.PlayerInfo);
+        game.Wait(1);
+        string[] onProfile = [profile.dailyTaskTxt.Text, profile.currentQuestTxt.Text];
+        ui.ChangeStat(ScreenState.Waiting);
+        ui.ShowTaskMessage();
+        ui.ShowDTaskMessage(false);
+        string[] onBanners = [ui.currenttask.GetInChildren<Label>().Text, ui.dtask.GetInChildren<Label>().Text];
+        ui.ShowSelectDestination(true);
+        game.Wait(1);
+        var chooser = ui.localOrIntercity.Get<SelectRouteUi>();
+        var onChooser = new[] { chooser.questLocal, chooser.questIntercity }
+            .Where(marker => marker.Active)
+            .Select(marker => marker.GetInChildren<Label>().Text);
+        return [.. onProfile, .. onBanners, .. onChooser];
+    }
+
     public sealed class RealSaves
     {
         private readonly List<Damage.Save> all = Damage.Collect(seed: 2, lastQuest: 6);

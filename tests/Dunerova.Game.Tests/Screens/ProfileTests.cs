@@ -72,6 +72,46 @@ public sealed class ProfileTests
         Assert.Equal(kept.Length, Profile.playerNameTxt[0].CharacterCount);
     }
 
+    [Theory]
+    [InlineData('W')]
+    [InlineData('漢')]
+    public void A_name_of_the_widest_letters_stops_where_its_plate_is_full_and_a_longer_saved_one_is_cut_to_it(char letter)
+    {
+        var widest = new string(letter, PlayerInfo.MaxNameLength);
+        using var game = InProfile(player => player.playerName = "x");
+        var field = Profile.playerNameTxtInput;
+
+        game.TapAt(field.Node.Centre);
+        game.World.Input.PressKey(EditKey.Backspace);
+        game.World.Input.Type(widest);
+        game.Tick(2);
+        AssertShownWhole(field.Label, PlayerInfo.LeastNameSize);
+        game.World.Input.PressKey(EditKey.Enter);
+        game.Tick(2);
+
+        var typed = game.Player.playerName;
+        Assert.InRange(typed.Length, 8, widest.Length - 1);
+        Assert.Equal(widest[..typed.Length], typed);
+
+        // One typed before typing was held to the plate
+        game.Player.playerName = widest;
+        SaveSystem.SaveGame();
+        game.Restart(orderly: false).EnterGame();
+        Assert.Equal(typed, game.Player.playerName);
+        AssertShownWhole(Profile.playerNameTxt[0], 0);
+        game.Tap(game.Ui.mainmenu.Child("profile"));
+        game.Wait(1);
+        AssertShownWhole(field.Label, PlayerInfo.LeastNameSize);
+        Assert.Equal(typed, RichText.Plain(field.Label.Text));
+    }
+
+    private static void AssertShownWhole(Label label, float leastSize)
+    {
+        var layout = label.Measure();
+        Assert.True(layout.Fits, $"'{label.Text}' overflows its label");
+        Assert.True(layout.FontSize >= leastSize, $"'{label.Text}' shrinks to {layout.FontSize}");
+    }
+
     [Fact]
     public void The_name_being_typed_has_a_frame_and_a_caret_that_blinks_after_its_last_letter()
     {

@@ -343,6 +343,9 @@ public static partial class Damage
                 save.dailyQuest = SaveText.Of(SaveText.ToText(save.dailyQuest)[..^2]), Away.Soon);
         }
 
+        // The texts that the save holds as they showed, written long, over many lines and in other words
+        yield return GarbledTexts(CurrentQuestOf(saved));
+
         // A fitted part hidden, as a part handed over in the story is
         foreach (var id in new[] { saved.body, saved.engine, saved.wheel }.Select(SaveText.ToText))
         {
@@ -483,6 +486,32 @@ public static partial class Damage
             yield return InQuest(quest, "countTo", count);
         }
     }
+
+    /// <summary>A text that no screen has room for, in more than one language and on many lines.</summary>
+    public const string Garbled = "Llévalo a la parada de Ouarzazate sin detenerte 第三站へ行ってください\n";
+
+    /// <summary>
+    /// The daily task's texts and names, and the task line of a quest, each one turned into a long text on many lines
+    /// in other words. The game writes these as they showed, so they read well in any save.
+    /// </summary>
+    public static Change GarbledTexts(int quest) => new($"texts of quest {quest} and of the daily task garbled", save =>
+    {
+        var garbled = string.Concat(Enumerable.Repeat(Garbled, 12));
+        if (SaveText.ToText(save.dailyQuest) is not ("" or "null"))
+        {
+            var task = SaveText.ToRecord<DailyQuest>(save.dailyQuest);
+            (task.description, task.shortDescription) = (garbled, garbled);
+            task.insertIntoDescription = [.. task.insertIntoDescription.Select(_ => garbled)];
+            save.dailyQuest = SaveText.OfRecord(task);
+        }
+
+        if (quest >= 0 && quest < save.quests.Length)
+        {
+            var progress = SaveText.ToRecord<SaveSystemHelpClass>(save.quests[quest]);
+            progress.shortTaskMessage = garbled;
+            save.quests[quest] = SaveText.OfRecord(progress);
+        }
+    });
 
     private static Change InDailyTask(string field, string json) => new($"dailyQuest.{field}={json}", save =>
         save.dailyQuest = SaveText.Of(Regex.Replace(

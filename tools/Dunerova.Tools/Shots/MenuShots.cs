@@ -117,6 +117,20 @@ internal static class MenuShots
             album.Add(game, "name-blink", after: 0.5f);
         }
 
+        // The widest names that can be typed, which stop where the plate is full.
+        foreach (var (shot, letter) in new[] { ("name-widest", 'W'), ("name-ideographs", '漢') })
+        {
+            using var game = Driver.InCity();
+            game.Tap(game.Ui.mainmenu.Child("profile"));
+            game.Wait(3);
+            game.TapAt(game.Ui.playerInfo.Child("licence/name").Centre);
+            foreach (var _ in game.Player.playerName)
+                game.World.Input.PressKey(EditKey.Backspace);
+            game.World.Input.Type(new string(letter, PlayerInfo.MaxNameLength));
+            game.World.Input.PressKey(EditKey.Enter);
+            album.Add(game, shot, after: 1);
+        }
+
         using (var game = Driver.InCity(8, AchieveMuch))
         {
             game.Quests.activeQuestId = 8;

@@ -75,6 +75,7 @@ public static class ProfileScreen
         {
             Label = label,
             MaxLength = PlayerInfo.MaxNameLength,
+            LeastFontSize = PlayerInfo.LeastNameSize,
             Frame = frame.Node,
             Caret = caret.Node,
         });

@@ -12,6 +12,9 @@ internal static class SaveCheck
     /// <summary>The least that a part holds when it is whole: every part of the table holds one unit or more.</summary>
     private const float LeastFullCondition = 1;
 
+    /// <summary>A bus takes as many riders as the fewer seats of its body and engine, so each of them has one or more.</summary>
+    private const int LeastSeats = 1;
+
     // Far beyond anything that play can reach, and still harmless: what is earned on top of them neither wraps round
     // nor outgrows the labels that show it.
     private const int MostPeopleAtAStop = 500;
@@ -64,15 +67,19 @@ internal static class SaveCheck
 
     /// <summary>
     /// A part of the table's, worn no further than nothing and mended no further than whole, priced in what a sale can
-    /// pay out, and no slower than its row: the slowest body on the weakest engine still moves the bus.
+    /// pay out, and no slower than its row: the slowest body on the weakest engine still moves the bus. A body or an
+    /// engine seats someone, or no trip could carry a rider. A part holds no more than its row, since every unit that
+    /// it lacks costs a seat: one that held more would leave no seat until it was mended in full, and before the
+    /// garage's lesson nothing mends it.
     /// </summary>
     private static bool IsSound(BusItem item, PlayerData player, int pictures) =>
         player.GetShopItemById(item.id) is { } row
         && item.type == row.type
-        && item.capacity >= 0 && item.capacity <= row.capacity
+        && item.capacity >= Math.Min(row.capacity, LeastSeats) && item.capacity <= row.capacity
         && item.speed >= row.speed
         && item.shopImageArrayNo >= 0 && item.shopImageArrayNo < pictures
         && item is { quality: >= 0 and <= BestQuality, maxDurability: >= LeastFullCondition, acct: >= 0, air: >= 0 }
+        && item.maxDurability <= row.maxDurability
         && item.durability >= 0 && item.durability <= item.maxDurability
         && IsCount(item.cost, LargestPrice) && IsCount(item.costInCoinsForPremium, LargestPrice)
         && new[] { item.maxDurability, item.speed, item.acct, item.air }.All(value => Math.Abs(value) <= LargestPartValue);

@@ -26,6 +26,33 @@ internal static partial class QuestScript
         ["questItem5"] = "shortTask_quest7_text7",
     };
 
+    /// <summary>
+    /// The task line that each reply writes, and the replies that spend it with the item handed over. A delivery writes
+    /// its own line from its count.
+    /// </summary>
+    public static readonly Dictionary<string, string> TaskLines = new()
+    {
+        [UnlockLocalDrive] = "shortTask_quest0_text5",
+        [UnlockMap] = "shortTask_quest0_text12",
+        [Unlock2] = "shortTask_quest1_text12",
+        [Unlock3] = "shortTask_quest2_text13",
+        [Q4goto0] = "shortTask_quest3_text10",
+        [ShowGarage] = "shortTask_quest1_text4",
+        [Race9] = "quest8_text19_reply0",
+        [TellToBuyItem3] = ItemSources["questItem0"],
+        [TellToBuyItem6] = ItemSources["questItem3"],
+        [TellToBuyItem6Part2] = ItemSources["questItem4"],
+        [TellToBuyItem8] = ItemSources["questItem5"],
+        [TakeItem3] = "",
+        [TakeItem4] = "",
+        [TakeItem6] = "",
+        [TakeItem6Part2] = "",
+        [TakeItem8] = "",
+    };
+
+    /// <summary>The replies among those that write a task line after which the quest is taken up at the same step.</summary>
+    public static readonly string[] StayAtTheirStep = [UnlockMap, Unlock2, Unlock3, Q4goto0, Race9];
+
     /// <summary>The replies that give an item of the story which nothing else gives: owning it shows them given.</summary>
     public static readonly Dictionary<string, string> Gifts = new()
     {
@@ -83,24 +110,24 @@ internal static partial class QuestScript
         [End9] = [Complete, Close, Take("questItem6"), Give(ItemId.LastGift)],
 
         [UnlockLocalDrive] =
-            [Close, LendPlay, Show(PlayButton), Task("shortTask_quest0_text5"), PointAt(PlayButton), Save, ExplainTasks],
+            [Close, LendPlay, Show(PlayButton), Task(TaskLines[UnlockLocalDrive]), PointAt(PlayButton), Save, ExplainTasks],
         [UnlockMap] =
         [
             Close, SendTo(UnlockMap), LendPlay, LendMap, Show(PlayButton), Show(MapButton), ResumeHere,
-            Task("shortTask_quest0_text12"), PointAt(PlayButton), Save,
+            Task(TaskLines[UnlockMap]), PointAt(PlayButton), Save,
         ],
         [Unlock2] =
         [
             Close, SendTo(Unlock2), ResumeHere, GrantPlay, GrantMap, Show(PlayButton), Show(MapButton),
-            Task("shortTask_quest1_text12"), Save,
+            Task(TaskLines[Unlock2]), Save,
         ],
-        [Unlock3] = [Close, DropCounterAt(3), SendTo(Unlock3), ResumeHere, Task("shortTask_quest2_text13"), Save],
-        [Q4goto0] = [Close, DropCounterAt(0), SendTo(Q4goto0), ResumeHere, Task("shortTask_quest3_text10"), Save],
+        [Unlock3] = [Close, DropCounterAt(3), SendTo(Unlock3), ResumeHere, Task(TaskLines[Unlock3]), Save],
+        [Q4goto0] = [Close, DropCounterAt(0), SendTo(Q4goto0), ResumeHere, Task(TaskLines[Q4goto0]), Save],
         [ShowGarage] =
-            [GrantGarage, Close, WithdrawTravel, QuietTask("shortTask_quest1_text4"), PointAt(GarageButton), Save],
+            [GrantGarage, Close, WithdrawTravel, QuietTask(TaskLines[ShowGarage]), PointAt(GarageButton), Save],
         [TellToBuyItem3] = [CloseToGiver, SendFor("questItem0"), PointAt(GarageButton), Save],
         [GarageCompleted] = [EndGarageLesson, Next, PointAtGarageExit],
-        [Race9] = [ResumeHere, CloseToGiver, Task("quest8_text19_reply0"), Pause, StartSpecialRace],
+        [Race9] = [ResumeHere, CloseToGiver, Task(TaskLines[Race9]), Pause, StartSpecialRace],
 
         [Count3] = [Deliver(Count3)],
         [Count4] = [Deliver(Count4), AwaitDailyTasks],

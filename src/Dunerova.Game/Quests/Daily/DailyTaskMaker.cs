@@ -116,13 +116,46 @@ internal static class DailyTaskMaker
         reward = "boxGem1",
     };
 
+    /// <summary>
+    /// Writes a task's texts anew from its kind and numbers, in the words of the game: the task that was drawn with
+    /// them held just these.
+    /// </summary>
+    public static void Retell(DailyQuest task)
+    {
+        task.description = Emphasised($"daily_{task.id}_desc");
+        task.shortDescription = Emphasised($"daily_{task.id}_short");
+        task.insertIntoDescription = task.id switch
+        {
+            VisitCities => NamesOf(task.taskNumbers),
+            Travel => NamesOf(task.taskNumbers[..2]),
+            _ when NamedKinds(task.id) is var (kinds, listKeys) =>
+                NamesOf(Array.IndexOf(kinds, task.insertIntoDescriptionTask[0]), listKeys),
+            _ => task.insertIntoDescription,
+        };
+    }
+
+    /// <summary>Whether a task that counts one of some kinds names one of them.</summary>
+    public static bool NamesAKnownKind(DailyQuest task) =>
+        NamedKinds(task.id) is not var (kinds, _) || kinds.Contains(task.insertIntoDescriptionTask.FirstOrDefault());
+
+    /// <summary>The kinds that a task may count, and the texts that name them in the same order.</summary>
+    private static (string[] Kinds, string[] ListKeys)? NamedKinds(string task) => task switch
+    {
+        MonkeyDelivery => (Animals, ["daily_monkeyDelivery_possible", "daily_monkeyDelivery_possibleLocation"]),
+        Passenger => (Loads, ["daily_passenger_possible"]),
+        OnlyMonkey => (Flocks, ["daily_onlyMonkey_possible"]),
+        _ => null,
+    };
+
     /// <summary>Narrows a task to one of some kinds, named at the same index in each listed text.</summary>
     private static DailyQuest Of(this DailyQuest task, string[] kinds, int index, params string[] listKeys)
     {
         task.insertIntoDescriptionTask = [kinds[index]];
-        task.insertIntoDescription = [.. listKeys.Select(key => Live.Text(key).Split(',')[index])];
+        task.insertIntoDescription = NamesOf(index, listKeys);
         return task;
     }
+
+    private static string[] NamesOf(int index, string[] listKeys) => [.. listKeys.Select(key => Live.Text(key).Split(',')[index])];
 
     private static string[] NamesOf(int[] cities) => [.. cities.Select(city => Live.Quests.cityNames[city])];
 

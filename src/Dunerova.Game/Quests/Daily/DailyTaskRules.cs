@@ -61,6 +61,7 @@ public static class DailyTaskRules
             && task.progressNumbers?.Length == progress
             && task.insertIntoDescription?.Length == names
             && task.insertIntoDescriptionTask?.Length == kinds
+            && DailyTaskMaker.NamesAKnownKind(task)
             && task.taskNumbers.Take(task.id is VisitCities or Travel ? names : 0).All(Geography.IsCity);
     }
 

@@ -7,6 +7,9 @@ public sealed partial class PlayerInfo : Component
     public const string TaskBadge = "task";
     public const int MaxNameLength = 24;
 
+    /// <summary>The least size at which the name plate shows a name: the plate holds only what reads at this size.</summary>
+    public const float LeastNameSize = 18;
+
     private const string FallbackName = "Awesome Player";
     private const int LongHaulMiles = 1000;
 
@@ -78,6 +81,20 @@ public sealed partial class PlayerInfo : Component
         Player.playerName = string.IsNullOrWhiteSpace(typed) ? FallbackName : typed;
         ShowName();
         SaveSystem.SaveGame();
+    }
+
+    /// <summary>
+    /// Cuts a loaded name that the plate cannot show, such as one typed before typing was held to the plate, to what
+    /// it shows.
+    /// </summary>
+    public void FitName()
+    {
+        var fitted = playerNameTxtInput.Fitted(Player.playerName);
+        if (fitted == Player.playerName)
+            return;
+
+        Log.Warning($"The name '{Player.playerName}' is cut to '{fitted}', which its plate shows.");
+        Player.playerName = fitted;
     }
 
     public void ShowQuestsLog() => questLog.FillList();
