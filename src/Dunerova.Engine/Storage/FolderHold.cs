@@ -55,7 +55,7 @@ public sealed class FolderHold : IDisposable
     {
         try
         {
-            return UnixFile.Of(path) is not { } there || UnixFile.Of(file) is not { } held || there == held;
+            return PlainFile.Of(path) is not { } there || PlainFile.Of(file) is not { } held || there == held;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
@@ -109,7 +109,7 @@ public sealed class FolderHold : IDisposable
                 // A new file only, which never follows a link.
                 return Locked(OperatingSystem.IsWindows()
                     ? File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, FileShare.None)
-                    : UnixFile.Create(path));
+                    : PlainFile.Create(path));
             }
             catch (IOException) when (round < Rounds && IsLinkToNowhere(path))
             {
@@ -144,14 +144,14 @@ public sealed class FolderHold : IDisposable
         SafeFileHandle file;
         try
         {
-            file = UnixFile.OpenToRead(path);
+            file = PlainFile.OpenAnyToRead(path);
         }
         catch (UnauthorizedAccessException) when (Path.Exists(path))
         {
             throw new HoldFileInTheWayException(path, isPlainFile: !Directory.Exists(path));
         }
 
-        if (UnixFile.Of(file) is { IsPlain: false })
+        if (PlainFile.Of(file) is { IsPlain: false })
         {
             file.Dispose();
             throw new HoldFileInTheWayException(path, isPlainFile: false);
@@ -164,7 +164,7 @@ public sealed class FolderHold : IDisposable
     private static SafeFileHandle? Locked(SafeFileHandle? file)
     {
         // Windows locks in the opening.
-        if (file is null || OperatingSystem.IsWindows() || UnixFile.TryLock(file))
+        if (file is null || OperatingSystem.IsWindows() || PlainFile.TryLock(file))
             return file;
 
         file.Dispose();

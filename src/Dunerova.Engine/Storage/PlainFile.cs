@@ -1,43 +1,20 @@
-using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
 namespace Dunerova.Engine;
 
 /// <summary>
-/// Opens a file of the data folder only where a plain file stands there, or a link to one, and never waits in the
-/// opening: a pipe at one of the game's names would otherwise hold the opening until something opened its other end,
-/// and a device would be read or written as though it were the game's file.
+/// Opens the files of the data folder only where a plain file stands there, or a link to one, never waits in the
+/// opening, and tells one file from another by what the system says of the file itself. A pipe at one of the game's
+/// names would otherwise hold the opening until something opened its other end, and a device would be read or written
+/// as though it were the game's file.
 /// </summary>
 /// <remarks>
-/// On Unix the file is opened without waiting, and only then asked what it is, so that nothing can be put in its place
-/// in between. Windows keeps pipes and devices out of folders, so there the runtime opens it as usual.
+/// On Unix a file is opened without waiting, and only then asked what it is, so that nothing can be put in its place
+/// in between; what the runtime cannot do there is done by the C library, in <c>PlainFile.Unix.cs</c>. Windows keeps
+/// pipes and devices out of folders, so there the runtime opens files as usual.
 /// </remarks>
 public static partial class PlainFile
 {
-    private const int NoSuchFile = 2;
-    private const int NoReader = 6;
-    private const int Denied = 13;
-    private const int NotPermitted = 1;
-    private const int NotAFolder = 20;
-    private const int IsAFolder = 21;
-
-    private const int ReadOnly = 0;
-    private const int WriteOnly = 1;
-    private const int EmptyPathAt = 0x1000;
-    private const uint AskForType = 1;
-    private const int KindBits = 0xF000;
-    private const int FolderKind = 0x4000;
-    private const int PlainKind = 0x8000;
-
-    // The kind of file, in the bits of its mode, lies at these places of what the system says of it.
-    private const int LinuxModeAt = 28;
-    private const int MacModeAt = 4;
-    private const int StatusBytes = 256;
-
-    internal static int DoNotWait => OperatingSystem.IsLinux() ? 0x800 : 0x4;
-
-    private static int CloseOnExec => OperatingSystem.IsLinux() ? 0x80000 : 0x1000000;
-
     /// <exception cref="NotAPlainFileException">Something else stands there.</exception>
     public static FileStream OpenRead(string path) => OperatingSystem.IsWindows()
         ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read)
@@ -60,6 +37,24 @@ public static partial class PlainFile
         file.SetLength(0);
         return file;
     }
+
+    /// <summary>Opens whatever stands at the name to read it, on Unix, never waiting for a writer, as a pipe would.</summary>
+    /// <remarks>What it is, the caller asks with <see cref="Of(SafeFileHandle)"/>.</remarks>
+    /// <exception cref="FileNotFoundException">Nothing is there, or a link to nowhere.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be opened by this user.</exception>
+    /// <exception cref="IOException">Anything else.</exception>
+    internal static SafeFileHandle OpenAnyToRead(string path) => OpenDescriptor(path, ReadOnly | DoNotWait | CloseOnExec);
+
+    /// <summary>Makes a new file, on Unix, which never follows a link, and opens it to write.</summary>
+    internal static SafeFileHandle Create(string path) => OpenDescriptor(path, WriteOnly | CreateNew | CloseOnExec);
+
+    /// <summary>What the open file is; null where the system will not say.</summary>
+    internal static FileIdentity? Of(SafeFileHandle file) => Identify(file, "", orThrow: true);
+
+    /// <summary>What a name leads to, following links; null where the system will not say.</summary>
+    /// <exception cref="FileNotFoundException">Nothing is there, or a link to nowhere.</exception>
+    /// <exception cref="IOException">The system cannot tell.</exception>
+    internal static FileIdentity? Of(string path) => Identify(null, path, orThrow: true);
 
     private static FileStream OpenOrMake(string path, FileShare share)
     {
@@ -90,15 +85,12 @@ public static partial class PlainFile
 
     private static FileStream Open(string path, int access, FileAccess asked)
     {
-        var descriptor = OpenDescriptor(path, access | DoNotWait | CloseOnExec);
-        if (descriptor < 0)
-            throw Refusal(path, Marshal.GetLastPInvokeError());
-
-        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        var handle = OpenDescriptor(path, access | DoNotWait | CloseOnExec);
         try
         {
-            if (KindOf(descriptor) is { } kind && kind != PlainKind)
-                throw new NotAPlainFileException(path, isFolder: kind == FolderKind);
+            // Where the system cannot say, the opening at least did not wait.
+            if (Identify(handle, "", orThrow: false) is { IsPlain: false } other)
+                throw new NotAPlainFileException(path, other.IsFolder);
             return new FileStream(handle, asked, bufferSize: 4096);
         }
         catch
@@ -107,58 +99,18 @@ public static partial class PlainFile
             throw;
         }
     }
+}
 
-    /// <summary>The kind of an open file, or null where the system cannot be asked.</summary>
-    private static unsafe int? KindOf(int descriptor)
-    {
-        var status = stackalloc byte[StatusBytes];
-        try
-        {
-            if (OperatingSystem.IsLinux())
-                return LinuxStatus(descriptor, "", EmptyPathAt, AskForType, status) == 0
-                    ? *(ushort*)(status + LinuxModeAt) & KindBits
-                    : null;
-            if (OperatingSystem.IsMacOS())
-            {
-                var read = RuntimeInformation.ProcessArchitecture == Architecture.Arm64
-                    ? MacStatus(descriptor, status)
-                    : MacStatusOfIntel(descriptor, status);
-                return read == 0 ? *(ushort*)(status + MacModeAt) & KindBits : null;
-            }
-        }
-        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // An older C library: the opening at least did not wait.
-        }
+/// <summary>The device and the number that tell one file from every other while it lasts, and its kind.</summary>
+/// <param name="Kind">The kind bits of the file's mode: a plain file, a folder, a pipe, a device.</param>
+public readonly record struct FileIdentity(ulong Device, ulong Number, int Kind)
+{
+    private const int PlainKind = 0x8000;
+    private const int FolderKind = 0x4000;
 
-        return null;
-    }
+    public bool IsPlain => Kind == PlainKind;
 
-    private static Exception Refusal(string path, int error)
-    {
-        var why = $"'{path}': {Marshal.GetPInvokeErrorMessage(error)}";
-        return error switch
-        {
-            NoSuchFile => new FileNotFoundException(why, path),
-            NotAFolder => new DirectoryNotFoundException(why),
-            Denied or NotPermitted => new UnauthorizedAccessException(why),
-            IsAFolder => new NotAPlainFileException(path, isFolder: true),
-            NoReader => new NotAPlainFileException(path, isFolder: false),
-            _ => new IOException(why, error),
-        };
-    }
-
-    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-    private static partial int OpenDescriptor(string path, int flags);
-
-    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
-    private static unsafe partial int LinuxStatus(int folder, string path, int flags, uint mask, byte* status);
-
-    [LibraryImport("libc", EntryPoint = "fstat")]
-    private static unsafe partial int MacStatus(int descriptor, byte* status);
-
-    [LibraryImport("libc", EntryPoint = "fstat$INODE64")]
-    private static unsafe partial int MacStatusOfIntel(int descriptor, byte* status);
+    public bool IsFolder => Kind == FolderKind;
 }
 
 /// <summary>What stands at a name of the game's is a folder, a pipe, a device or the like, and no file to open.</summary>

@@ -18,9 +18,12 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>What DISPLAY is set to for a window to open on this screen.</summary>
     public string Name { get; }
 
-    public static bool IsAvailable => !OperatingSystem.IsWindows()
-        && (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
-            .Any(folder => File.Exists(Path.Join(folder, Server)));
+    /// <summary>What clicks in the window, for a test that plays in it.</summary>
+    public const string Clicker = "xdotool";
+
+    public static bool IsAvailable => !OperatingSystem.IsWindows() && OnPath(Server);
+
+    public static bool CanClick => IsAvailable && OnPath(Clicker);
 
     /// <summary>Starts the screen on the first free number, which the server itself names.</summary>
     public static VirtualDisplay Start()
@@ -43,6 +46,21 @@ public sealed class VirtualDisplay : IDisposable
         return new(server, $":{number.Trim()}");
     }
 
+    /// <summary>Runs the clicking tool on this screen, and gives what it says.</summary>
+    public string Tool(params string[] arguments)
+    {
+        var start = new ProcessStartInfo(Clicker, arguments) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Name;
+        using var tool = Process.Start(start)!;
+        var said = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return said;
+    }
+
+    private static bool OnPath(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Any(folder => File.Exists(Path.Join(folder, program)));
+
     public void Dispose()
     {
         server.Kill();
@@ -58,5 +76,15 @@ public sealed class WithVirtualDisplayFactAttribute : FactAttribute
     {
         if (!VirtualDisplay.IsAvailable)
             Skip = $"Needs {VirtualDisplay.Server}, for a screen to open the game's window on.";
+    }
+}
+
+/// <summary>Cases that play in the real window, on a virtual screen where it can be clicked.</summary>
+public sealed class ClickableWindowTheoryAttribute : TheoryAttribute
+{
+    public ClickableWindowTheoryAttribute()
+    {
+        if (!VirtualDisplay.CanClick)
+            Skip = $"Needs {VirtualDisplay.Server} and {VirtualDisplay.Clicker}, to open the game's window and click in it.";
     }
 }
