@@ -99,6 +99,11 @@ public class SaveFileTests
         ["an achievement one short of its count"] = (InSheep("num"), 49, 50),
         ["an achievement not counted"] = (InSheep("num"), 0, -1),
         ["an achievement counting to its own target"] = (InSheep("total"), 50, 51),
+        ["a completed achievement at its count"] = ((save, count) =>
+        {
+            InSheep("num")(save, count);
+            InSheep("completed", "true")(save, count);
+        }, 50, 51),
         ["a quest taken up from the start"] = (InQuest(3, "startFromSiquence"), 0, -1),
         ["a quest's last step"] = (InQuest(3, "currentSiquence"), Story.NewQuests()[3].questSiquence.Length - 1,
             Story.NewQuests()[3].questSiquence.Length),
@@ -489,14 +494,15 @@ public class SaveFileTests
             ? SaveText.Of(WithNumber(SaveText.ToText(item), value, field))
             : item)];
 
-    private static Action<SaveSystemData, double> InSheep(string field) => (save, value) =>
+    /// <summary>Sets a field of the sheep's achievement: to the number given, or to <paramref name="written"/>.</summary>
+    private static Action<SaveSystemData, double> InSheep(string field, string? written = null) => (save, value) =>
     {
         var sheep = Array.FindIndex(save.achivements, saved => SaveText.ToText(saved).Contains($"\"id\":\"{Achievement.Sheep50}\""));
-        save.achivements[sheep] = SaveText.Of(WithNumber(SaveText.ToText(save.achivements[sheep]), value, field));
+        save.achivements[sheep] = SaveText.Of(WithNumber(SaveText.ToText(save.achivements[sheep]), value, field, written));
     };
 
-    private static string WithNumber(string json, double value, string field) =>
-        Regex.Replace(json, $"\"{field}\":[^,}}]+", $"\"{field}\":{value.ToString(CultureInfo.InvariantCulture)}");
+    private static string WithNumber(string json, double value, string field, string? written = null) =>
+        Regex.Replace(json, $"\"{field}\":[^,}}]+", $"\"{field}\":{written ?? value.ToString(CultureInfo.InvariantCulture)}");
 
     /// <summary>A name of so many characters as a reader counts them, with one beyond the Latin letters.</summary>
     private static string NameOf(int length)
