@@ -23,6 +23,7 @@ public sealed partial class Level
     public IReadOnlyDictionary<string, Template> secondOutfits = new Dictionary<string, Template>();
 
     private readonly HashSet<string> looksInView = [];
+    private Dictionary<string, Template>? outfitPairs;
 
     /// <summary>The active story quest, if it is about the very route of this trip.</summary>
     private static Quest? QuestOnThisRoute =>
@@ -64,11 +65,18 @@ public sealed partial class Level
     /// <summary>The look that someone wears on other days: the everyday one for a second outfit, and so on.</summary>
     private Template? OtherOutfit(string look)
     {
-        if (secondOutfits.TryGetValue(look, out var second))
-            return second;
+        if (outfitPairs is null)
+        {
+            outfitPairs = [];
+            foreach (var (everyday, second) in secondOutfits)
+            {
+                outfitPairs[everyday] = second;
+                if (Array.Find(people, person => person.Name == everyday) is { } usual)
+                    outfitPairs[second.Name] = usual;
+            }
+        }
 
-        var everyday = secondOutfits.FirstOrDefault(pair => pair.Value.Name == look).Key;
-        return everyday is null ? null : Array.Find(people, person => person.Name == everyday);
+        return outfitPairs.GetValueOrDefault(look);
     }
 
     /// <summary>Whether any of the person's body is on screen, or within that distance of its edge.</summary>
@@ -98,10 +106,13 @@ public sealed partial class Level
     {
         var shown = looksInView;
         shown.Clear();
-        foreach (var node in peopleInst.Concat(platformPeopleInst))
+        foreach (var group in (ReadOnlySpan<List<Node>>)[peopleInst, platformPeopleInst])
         {
-            if (IsInView(node, ViewMargin))
-                shown.Add(node.Name);
+            foreach (var node in group)
+            {
+                if (IsInView(node, ViewMargin))
+                    shown.Add(node.Name);
+            }
         }
 
         bool IsFree(string look) => !shown.Contains(look);
