@@ -30,7 +30,17 @@ public static partial class Art
     private static readonly ConcurrentDictionary<string, Sprite> Sprites = [];
     private static readonly ConcurrentDictionary<string, IReadOnlyList<ArtPart>> Rigs = [];
 
-    public static bool Has(string name) => Resources.ContainsKey(name);
+    /// <summary>Drawings made from another by a change to its markup, by name: the drawing and the change.</summary>
+    private static readonly ConcurrentDictionary<string, (string Source, Func<XElement, XElement> Change)> Variants = [];
+
+    public static bool Has(string name) => Resources.ContainsKey(name) || Variants.ContainsKey(name);
+
+    /// <summary>Names a drawing that is another with a change made to a fresh copy of its markup.</summary>
+    public static string AddVariant(string name, string source, Func<XElement, XElement> change)
+    {
+        Variants[name] = (source, change);
+        return name;
+    }
 
     /// <summary>The names of all drawings in a folder and below it, in alphabetical order.</summary>
     public static IEnumerable<string> Names(string folder = "") => Resources.Keys
@@ -69,6 +79,8 @@ public static partial class Art
     {
         if (!Has(name))
             throw Missing(name);
+        if (Variants.TryGetValue(name, out var variant))
+            return variant.Change(Load(variant.Source));
 
         using var stream = typeof(Art).Assembly.GetManifestResourceStream(Resources[name])!;
         return XElement.Load(stream);

@@ -8,24 +8,24 @@ public static class Passengers
     /// <summary>Luggage drops in behind both rows of riders.</summary>
     private const int LuggageOrder = 100;
 
-    private static readonly Template[] Townsfolk =
+    private static readonly (string Name, float Height)[] Town =
     [
-        Townsperson("amina", 1.56f), // tea seller
-        Townsperson("moussa", 1.74f), // desert trader
-        Townsperson("fatou", 1.66f), // mother and baby
-        Townsperson("idris", 1.6f), // elder
-        Townsperson("leila", 1.56f), // student
-        Townsperson("sekou", 1.6f), // footballer
-        Townsperson("zahra", 1.44f), // grandmother and hen
-        Townsperson("karim", 1.48f), // clerk
-        Townsperson("awa", 1.76f), // mango seller
-        Townsperson("bilal", 1.62f), // musician
-        Townsperson("hamid", 1.66f), // fisherman
-        Townsperson("nadia", 1.6f), // doctor
-        Townsperson("oumar", 1.78f), // herdsman
-        Townsperson("salma", 1.62f), // mint grower
-        Townsperson("yusuf", 1.62f), // baker
-        Townsperson("mina", 1.34f), // schoolgirl
+        ("amina", 1.56f), // tea seller
+        ("moussa", 1.74f), // desert trader
+        ("fatou", 1.66f), // mother and baby
+        ("idris", 1.6f), // elder
+        ("leila", 1.56f), // student
+        ("sekou", 1.6f), // footballer
+        ("zahra", 1.44f), // grandmother and hen
+        ("karim", 1.48f), // clerk
+        ("awa", 1.76f), // mango seller
+        ("bilal", 1.62f), // musician
+        ("hamid", 1.66f), // fisherman
+        ("nadia", 1.6f), // doctor
+        ("oumar", 1.78f), // herdsman
+        ("salma", 1.62f), // mint grower
+        ("yusuf", 1.62f), // baker
+        ("mina", 1.34f), // schoolgirl
     ];
 
     private static readonly Template[] FarmGoods =
@@ -53,8 +53,16 @@ public static class Passengers
 
     private static readonly Template Chiumbo = Person(PassengerKind.Chiumbo, "cast/chiumbo", Cast.ChiumboHeight);
 
+    private static readonly Template[] Townsfolk = [.. Town.Select(Townsperson)];
+
+    /// <summary>Each townsperson once more, in other clothes, by the name of their everyday look.</summary>
+    private static readonly Dictionary<string, Template> SecondOutfits = Town.ToDictionary(
+        person => person.Name,
+        person => Person(PassengerKind.Man, SecondOutfit.Of($"people/{person.Name}"), person.Height));
+
     public static void Furnish(Level level, int region)
     {
+        level.secondOutfits = SecondOutfits;
         level.people = region == 0 ? [.. Townsfolk, .. FarmGoods] : [.. Townsfolk, .. FarmGoods, .. HarbourGoods];
         level.specialPeople = [Chiumbo];
         level.additionalBaggage = Luggage;
@@ -64,8 +72,8 @@ public static class Passengers
     public static Template Person(string kind, string art, float height) =>
         Passenger(kind, art, new(PersonWidth, height), HumanClips.Animator, strolls: true);
 
-    private static Template Townsperson(string name, float height) =>
-        Person(PassengerKind.Man, $"people/{name}", height);
+    private static Template Townsperson((string Name, float Height) person) =>
+        Person(PassengerKind.Man, $"people/{person.Name}", person.Height);
 
     private static Template Livestock(string kind, string name, Vector2 size, float lift) =>
         Passenger(kind, $"animals/{name}", size, () => AnimalClips.Hoofed(lift), strolls: true);

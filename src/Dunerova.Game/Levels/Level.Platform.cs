@@ -7,8 +7,23 @@ public sealed partial class Level
     private const float QueueSpacing = 0.66f;
     private const int NearestOrder = 50;
 
+    /// <summary>How far beyond the edge of the view a figure counts as seen: arms and bundles reach out.</summary>
+    private const float ViewMargin = 1;
+
+    /// <summary>How far beyond that a figure is on its way into the view, and its look is kept for it.</summary>
+    private const float ApproachMargin = 4;
+
     /// <summary>Everyone on the platform; in a queue, the one next to the bus comes first.</summary>
     public readonly List<Node> platformPeopleInst = [];
+
+    /// <summary>
+    /// The same people in other clothes, by the name of their everyday look. A stop may hold more people than the
+    /// town has faces, and a bus more than it has: no one should stand in the queue and ride the bus at once.
+    /// </summary>
+    public IReadOnlyDictionary<string, Template> secondOutfits = new Dictionary<string, Template>();
+
+    private readonly HashSet<string> looksInView = [];
+    private Dictionary<string, Template>? outfitPairs;
 
     /// <summary>The active story quest, if it is about the very route of this trip.</summary>
     private static Quest? QuestOnThisRoute =>
@@ -36,6 +51,124 @@ public sealed partial class Level
     private bool IsInSight(string figure) =>
         peopleInst.Exists(node => node.Name == figure)
         || platformPeopleInst.Exists(node => node.Name == figure && !ManState.IsQuestCharacter(node.Get<Man>().state));
+
+    /// <summary>Whether someone is at the stop already in every outfit that they have.</summary>
+    private bool IsInSightInEveryOutfit(string figure) =>
+        IsInSight(figure) && (!secondOutfits.TryGetValue(figure, out var other) || IsInSight(other.Name));
+
+    /// <summary>Someone whose everyday look is taken comes in their other clothes.</summary>
+    private Template Dressed(Template look) =>
+        PassengerBag.IsSomeone(look) && IsInSight(look.Name) && secondOutfits.TryGetValue(look.Name, out var other)
+            ? other
+            : look;
+
+    /// <summary>The look that someone wears on other days: the everyday one for a second outfit, and so on.</summary>
+    private Template? OtherOutfit(string look)
+    {
+        if (outfitPairs is null)
+        {
+            outfitPairs = [];
+            foreach (var (everyday, second) in secondOutfits)
+            {
+                outfitPairs[everyday] = second;
+                if (Array.Find(people, person => person.Name == everyday) is { } usual)
+                    outfitPairs[second.Name] = usual;
+            }
+        }
+
+        return outfitPairs.GetValueOrDefault(look);
+    }
+
+    /// <summary>Whether any of the person's body is on screen, or within that distance of its edge.</summary>
+    /// <remarks>It runs for everyone at the stop every tick, so it allocates nothing.</remarks>
+    private static bool IsInView(Node person, float margin)
+    {
+        var camera = person.Layer == Layer.FrontObj ? Live.Ui.charCamera : Live.Ui.mainCamera;
+        var reach = person.Get<Man>().objcollider.Size / 2 + new Vector2(margin);
+        var box = new Box(-reach, reach);
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var point = camera.WorldToScreen(Vector2.Transform(box.Corner(corner), person.ToWorld));
+            (least, most) = (Vector2.Min(least, point), Vector2.Max(most, point));
+        }
+
+        return most.X > -Canvas.Width / 2 && least.X < Canvas.Width / 2
+            && most.Y > -Canvas.Height / 2 && least.Y < Canvas.Height / 2;
+    }
+
+    /// <summary>
+    /// A long queue holds more people than the town has looks. Someone out of sight whose look is in view, or on
+    /// someone just ahead of them on the way into it, changes into their other clothes first; when both outfits are
+    /// taken, they change places with someone further back, out of sight too, whose clothes are free.
+    /// </summary>
+    private void KeepLooksApart()
+    {
+        var shown = looksInView;
+        shown.Clear();
+        foreach (var group in (ReadOnlySpan<List<Node>>)[peopleInst, platformPeopleInst])
+        {
+            foreach (var node in group)
+            {
+                if (IsInView(node, ViewMargin))
+                    shown.Add(node.Name);
+            }
+        }
+
+        bool IsFree(string look) => !shown.Contains(look);
+        bool HasFreeOutfit(Node node) => OtherOutfit(node.Name) is { } other
+            && (IsFree(node.Name) || IsFree(other.Name))
+            && !IsInView(node, ViewMargin);
+
+        for (int place = 0; place < platformPeopleInst.Count; place++)
+        {
+            var node = platformPeopleInst[place];
+            if (IsInView(node, ViewMargin) || OtherOutfit(node.Name) is not { } other)
+                continue;
+
+            if (!IsFree(node.Name) && !IsFree(other.Name))
+            {
+                int swap = platformPeopleInst.FindIndex(place + 1, HasFreeOutfit);
+                if (swap < 0)
+                    continue;
+
+                SwapPlaces(place, swap);
+                node = platformPeopleInst[place];
+                other = OtherOutfit(node.Name)!;
+            }
+
+            if (!IsFree(node.Name))
+                Redress(node, other);
+            if (IsInView(node, ApproachMargin))
+                shown.Add(node.Name);
+        }
+    }
+
+    /// <summary>Puts someone in other clothes. A person's outfits share their parts, so any pose carries on.</summary>
+    private static void Redress(Node person, Template look)
+    {
+        var worn = person.AllInChildren<SpritePart>(includeInactive: true);
+        var outfit = look.Peek<SpriteRenderer>().Node.AllInChildren<SpritePart>(includeInactive: true);
+        foreach (var (part, piece) in worn.Zip(outfit))
+            part.Sprite = piece.Sprite;
+        person.Name = look.Name;
+    }
+
+    /// <summary>Two people out of sight change places in the queue, each walking on to the other's place.</summary>
+    private void SwapPlaces(int one, int other)
+    {
+        var (first, second) = (platformPeopleInst[one], platformPeopleInst[other]);
+        (platformPeopleInst[one], platformPeopleInst[other]) = (second, first);
+        (first.Position, second.Position) = (second.Position, first.Position);
+        var (a, b) = (first.Get<Man>(), second.Get<Man>());
+        (a.savedCoords, b.savedCoords) = (b.savedCoords, a.savedCoords);
+        foreach (var (place, person) in new[] { (one, b), (other, a) })
+        {
+            person.Node.StopTweens();
+            var spot = new Vector2(QueueX(place), place == 0 ? person.HalfHeight - 1.9f : person.savedCoords.Y);
+            Walk(person, person.Node.MoveTo(spot, 0.5f + Rng.Range(0, 0.5f)));
+        }
+    }
 
     private static Man MakePerson(Template template, Vector2 position, Node parent, Layer layer)
     {
@@ -89,6 +222,9 @@ public sealed partial class Level
                 MoveGasperOnPlatform(bystander.Node, Rng.Value > 0.5f);
         }
 
+        // The other clothes are drawn while the bus waits, so that a long queue does not stall as it forms.
+        foreach (var outfit in secondOutfits.Values)
+            outfit.Prepare();
         sortPeopleOnPlatform(true);
     }
 
@@ -132,7 +268,10 @@ public sealed partial class Level
             : null;
 
         for (int place = 0; place < Live.Quests.cityPeople[Live.Player.currentLevel]; place++)
-            JoinQueue(place == 0 && special is not null ? special : bag.Draw(IsInSight), fromX: -15, seconds: 2.2f);
+        {
+            var look = place == 0 && special is not null ? special : bag.Draw(IsInSightInEveryOutfit);
+            JoinQueue(look, fromX: -15, seconds: 2.2f);
+        }
 
         After(2, loadMandatoryPassangers);
         sortPeopleOnPlatform(true);
@@ -142,7 +281,7 @@ public sealed partial class Level
     {
         var bag = FillBag();
         for (int i = 0; i < customNumber; i++)
-            JoinQueue(bag.Draw(IsInSight), fromX: -8, seconds: 1.2f);
+            JoinQueue(bag.Draw(IsInSightInEveryOutfit), fromX: -8, seconds: 1.2f);
 
         sortPeopleOnPlatform(true);
         After(1, UpdateCapacity);
@@ -166,7 +305,7 @@ public sealed partial class Level
     private void JoinQueue(Template template, float fromX, float seconds)
     {
         int place = platformPeopleInst.Count;
-        var person = StandOnPlatform(template, fromX - QueueOffset(place), roadHolder, Layer.FrontObj);
+        var person = StandOnPlatform(Dressed(template), fromX - QueueOffset(place), roadHolder, Layer.FrontObj);
         float x = QueueX(place);
         person.savedCoords = new Vector3(x, person.Node.Y, person.HalfHeight);
         Walk(person, person.Node.MoveX(x, seconds + Rng.Range(0, 0.3f)).Delay(Rng.Range(0, 0.3f)));

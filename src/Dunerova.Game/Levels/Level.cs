@@ -62,10 +62,13 @@ public sealed partial class Level : Component
             case LevelState.Waiting or LevelState.Busload:
                 MoveGyro(stat == LevelState.Waiting);
                 waitingAnimation(false);
+                if (stat == LevelState.Busload)
+                    KeepLooksApart();
                 break;
             case LevelState.Prepare or LevelState.PrepareToSpecialRace:
                 MoveGyro(false);
                 MoveAll();
+                KeepLooksApart();
                 break;
             case LevelState.Race:
                 StepRace();
