@@ -104,7 +104,12 @@ public sealed partial class Quest(int id, int shouldGoToLevel, Quest.QuestTextAn
     {
         if (HasCounter)
         {
-            DescribeCounter();
+            // A count with no label that the game knows was set by damage, on a quest that counts nothing; the load's
+            // mend takes such a count off the quest in play, and no screen shows the line of any other.
+            if (GameManager.lang.Has(additionalCounterText))
+                DescribeCounter();
+            else
+                shortTaskMessage = "";
             return;
         }
 

@@ -29,6 +29,23 @@ public sealed class EdgeScreenTests
         Assert.Null(Damage.BrokenScreen(game));
     }
 
+    /// <summary>A count that damage set on a quest that counts nothing, finished or not yet begun: it has no label.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void A_count_set_on_a_quest_that_counts_nothing_shows_on_every_screen(int quest)
+    {
+        using var game = Driver.InCity(3);
+        var save = SaveSystemData.Gather();
+        Damage.InQuest(quest, "countTo", 0).Apply(save);
+        game.Folder.Replace(SaveSystem.FileName, SaveFile.Write(save));
+
+        game.Restart(orderly: false);
+
+        Assert.False(Damage.IsAfresh(game));
+        Assert.Null(Damage.BrokenScreen(game));
+    }
+
     [Theory]
     [MemberData(nameof(KindsOfBreakage))]
     public void The_screens_name_one_that_fails_or_shows_a_text_that_does_not_fit(string named)
