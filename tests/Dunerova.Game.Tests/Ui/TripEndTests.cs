@@ -47,6 +47,33 @@ public class TripEndTests
         Assert.Equal(counted, game.Quests.quests[2].counter);
     }
 
+    /// <summary>A light trip is told so kindly, and a busy one is cheered.</summary>
+    [Theory]
+    [InlineData(1, "endok")]
+    [InlineData(2, "endok")]
+    [InlineData(3, "endgood")]
+    [InlineData(5, "endgood")]
+    public void The_title_of_a_trip_is_one_of_those_written_for_so_many_delivered(int waiting, string titles)
+    {
+        using var game = Driver.Boarding(arrange: (player, story) =>
+        {
+            Driver.Install(player, "body6", "engine7");
+            story.cityPeople[2] = waiting;
+            GameManager.inst.isFastTravel = true;
+        });
+        for (var press = 0; press < 10; press++)
+            game.Level.loadAnotherPassanger();
+        game.Wait(1);
+        Assert.Equal(waiting, game.Level.peopleInst.Count);
+        game.StartRace();
+        game.PlayUntil(() => game.Ui.stat == ScreenState.End, withinSeconds: 120);
+        var ending = game.Ui.ending.Get<Ending>();
+        game.WaitUntil(() => ending.btnTake.Active);
+
+        Assert.Equal(waiting, ending.deliveredCount);
+        Assert.Contains(ending.titleTxt.Text, Live.Text(titles).Split(','));
+    }
+
     private static Driver Arrive(out Ending ending, int? to = null, bool counting = false)
     {
         var game = Driver.Racing(to: to, arrange: (_, _) => GameManager.inst.isFastTravel = true);
