@@ -312,28 +312,13 @@ internal static class SaveRepair
     /// <returns>What was repaired, a line each.</returns>
     public static List<string> MendDailyTask(PlayerData player, QuestManager story, bool isUnreadable)
     {
-        if (!isUnreadable && (story.dailyQuest is null || (DailyTaskRules.IsWellFormed(story.dailyQuest) && CanBeTold(story.dailyQuest))))
+        if (!isUnreadable && (story.dailyQuest is null || DailyTaskRules.IsWellFormed(story.dailyQuest)))
             return [];
 
         story.dailyQuest = null;
         if (player.tikTimerTasks != PlayerData.NotStarted || player.tutorial >= TutorialStep.DailyTasksStarted)
             player.tikTimerTasks = Math.Max(player.tikTimerTasks, PlayerInfo.SecondsBetweenTasks - 1);
         return ["the daily task is drawn anew"];
-    }
-
-    /// <summary>
-    /// Whether the task line can tell the task's numbers: a target of one or more, and a count from nothing, or for a
-    /// task ticked off in parts, each part open or ticked. None goes beyond what a day's play could count. A tour's
-    /// numbers are its cities, which have no target.
-    /// </summary>
-    private static bool CanBeTold(DailyQuest task)
-    {
-        const int MostCounted = 10_000;
-        var isTicked = task.id is DailyTask.VisitCities or DailyTask.OnlyMonkey;
-        var least = isTicked ? DailyTaskRules.Open : 0;
-        return (task.id == DailyTask.VisitCities || task.taskNumbers is [.., >= 1])
-            && task.taskNumbers.All(number => number is >= 0 and <= MostCounted)
-            && task.progressNumbers.All(number => number >= least && number <= (isTicked ? DailyTaskRules.Ticked : MostCounted));
     }
 
     /// <summary>The roomiest owned part of a kind goes in, since seats are what a bus is bought for.</summary>

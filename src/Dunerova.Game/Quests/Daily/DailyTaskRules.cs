@@ -62,7 +62,23 @@ public static class DailyTaskRules
             && task.insertIntoDescription?.Length == names
             && task.insertIntoDescriptionTask?.Length == kinds
             && DailyTaskMaker.NamesAKnownKind(task)
-            && task.taskNumbers.Take(task.id is VisitCities or Travel ? names : 0).All(Geography.IsCity);
+            && task.taskNumbers.Take(task.id is VisitCities or Travel ? names : 0).All(Geography.IsCity)
+            && CanBeTold(task);
+    }
+
+    /// <summary>
+    /// Whether the task line can tell the task's numbers: a target of one or more, and a count from nothing, or for a
+    /// task ticked off in parts, each part open or ticked. None goes beyond what a day's play could count. A tour's
+    /// numbers are its cities, which have no target.
+    /// </summary>
+    private static bool CanBeTold(DailyQuest task)
+    {
+        const int MostCounted = 10_000;
+        var isTicked = task.id is VisitCities or OnlyMonkey;
+        var least = isTicked ? Open : 0;
+        return (task.id == VisitCities || task.taskNumbers is [.., >= 1])
+            && task.taskNumbers.All(number => number is >= 0 and <= MostCounted)
+            && task.progressNumbers.All(number => number >= least && number <= (isTicked ? Ticked : MostCounted));
     }
 
     private static bool IsPlainCount(DailyQuest task) =>
