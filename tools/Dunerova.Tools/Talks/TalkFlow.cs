@@ -1,4 +1,3 @@
-using System.Reflection;
 using static Dunerova.Game.QuestAction;
 
 namespace Dunerova.Tools;
@@ -84,23 +83,11 @@ internal sealed record TalkFlow(TalkTurn Turn, Resume Resume = Resume.Kept, stri
         [End9] = new(TalkTurn.End),
     };
 
-    /// <summary>The game keeps its deliveries and journeys to itself; read there, they never differ.</summary>
-    private static readonly Type Script = typeof(Quest).Assembly.GetType("Dunerova.Game.QuestScript", true)!;
-
-    private static readonly IDictionary<string, Delivery> Deliveries = (IDictionary<string, Delivery>)Script
-        .GetField("Deliveries", BindingFlags.Public | BindingFlags.Static)!.GetValue(null)!;
-
-    private static readonly MethodInfo JourneyOf =
-        Script.GetMethod("JourneyOf", BindingFlags.Public | BindingFlags.Static)!;
-
-    private static readonly int GarageLessonSteps =
-        (int)Script.GetField("GarageLessonSteps", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
-
     public static TalkFlow Of(string action)
     {
-        if (Deliveries.TryGetValue(action, out var delivery))
+        if (StoryTasks.DeliveryOf(action) is { } delivery)
             return new(TalkTurn.Task, Resume.Kept, "") { Delivery = delivery };
-        if (JourneyOf.Invoke(null, [action]) is int city)
+        if (StoryTasks.JourneyOf(action) is { } city)
             return new(TalkTurn.Task, Resume.Here, "") { Journey = city };
         if (Flows.TryGetValue(action, out var flow))
             return flow;
@@ -117,7 +104,7 @@ internal sealed record TalkFlow(TalkTurn Turn, Resume Resume = Resume.Kept, stri
     public int? Journey { get; init; }
 
     /// <summary>How far on the quest resumes once the task is done: the garage lesson ends some steps later.</summary>
-    public int StepsToNext => Task == GarageTask ? GarageLessonSteps : 1;
+    public int StepsToNext => Task == GarageTask ? StoryTasks.GarageLessonSteps : 1;
 
     /// <summary>The step that the quest resumes at, after this reply at a step.</summary>
     public int ResumeAfter(int step, int resume) => Turn == TalkTurn.Task && Resume != Resume.Here
