@@ -26,16 +26,11 @@ public static class DataDir
         }
         catch (HoldFileInTheWayException obstacle)
         {
-            throw InTheWay(folder, obstacle.IsPlainFile);
+            throw CannotStartException.InTheWay(folder, obstacle.Message);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw CannotStartException.Unwritable(folder);
         }
     }
-
-    /// <summary>The folder can be written, but not while what stands at the hold file's name is there.</summary>
-    public static CannotStartException InTheWay(string folder, bool isPlainFile) => CannotStartException.InTheWay(
-        folder,
-        $"'{FolderHold.Name}' is " + (isPlainFile ? "a file that this user may not open" : "not a plain file"));
 }

@@ -176,11 +176,14 @@ public sealed class FolderHold : IDisposable
 }
 
 /// <summary>What stands at the hold file's name is no file that this user may open, and only its owner can clear it.</summary>
-public sealed class HoldFileInTheWayException(string path, bool isPlainFile)
-    : IOException($"'{path}' is {(isPlainFile ? "a file that this user may not open" : "not a plain file")}.")
+public sealed class HoldFileInTheWayException(string path, bool isPlainFile) : IOException(What(path, isPlainFile))
 {
     public string Path { get; } = path;
 
     /// <summary>Whether it is a plain file, which another user keeps from this one, rather than a folder or a pipe.</summary>
     public bool IsPlainFile { get; } = isPlainFile;
+
+    /// <summary>What stands at the name, said as a refusal says it.</summary>
+    public static string What(string path, bool isPlainFile) =>
+        $"'{System.IO.Path.GetFileName(path)}' is {(isPlainFile ? "a file that this user may not open" : "not a plain file")}";
 }

@@ -156,7 +156,8 @@ public sealed class OneRunPerFolderTests : IDisposable
         }
 
         var before = Snapshot();
-        var refusal = DataDir.InTheWay(data, isPlainFile: asUser is not null).Message;
+        var inTheWay = HoldFileInTheWayException.What(name, isPlainFile: asUser is not null);
+        var refusal = CannotStartException.InTheWay(data, inTheWay).Message;
         foreach (var start in new[] { Game("--data-dir", data), Tool("play", "--until", "first-trip", "--data-dir", data) })
         {
             var (exitCode, output, error) = Run(start, asUser);
